@@ -1,0 +1,110 @@
+using HairSalon.Platform.Audio;
+using HairSalon.Platform.Input;
+using HairSalon.Platform.Physics2D;
+using HairSalon.Platform.Rendering;
+using HairSalon.Platform.Scenes;
+using HairSalon.Platform.Timing;
+using HairSalon.Platform.Tweening;
+using HairSalon.Platform.UI;
+
+namespace HairSalon.Platform.Core;
+
+/// <summary>
+/// One running game: its objects, scenes, clock, input and subsystems, and the frame loop. Game code reaches
+/// the engine that was created last through the static facades (Time, Input, Screen, ...).
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    static Engine? current;
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public static bool HasCurrent => current != null;
+
+    public Engine(EngineOptions? options = null)
+    {
+        Options = options ?? new EngineOptions();
+        current = this;
+        Random = Options.Seed is { } seed ? new Random(seed) : new Random();
+        Screen.Resize(Options.ScreenWidth, Options.ScreenHeight, Options.SafeAreaTop, Options.SafeAreaBottom);
+        Lifecycle = new Lifecycle();
+        Scenes = new SceneManager(Lifecycle);
+        Coroutines = new CoroutineRunner(Clock);
+    }
+
+    public EngineOptions Options { get; }
+    public GameClock Clock { get; } = new();
+    public Lifecycle Lifecycle { get; }
+    public SceneManager Scenes { get; }
+    public CoroutineRunner Coroutines { get; }
+    public PointerInput Input { get; } = new();
+    public ScreenInfo Screen { get; } = new();
+    public Random Random { get; }
+    public TweenManager Tweens { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public PointerEventSystem Events { get; } = new();
+    public AudioSystem Audio { get; } = new();
+    public DrawList DrawList { get; } = new();
+    public DrawListBuilder DrawListBuilder { get; } = new();
+
+    public bool IsPaused { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Raised when the application goes to the background (true) or comes back (false).</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised at the end of every frame, once the draw list is complete (the backend's capture point).</summary>
+    public event Action? EndOfFrame;
+
+    /// <summary>Runs one frame for <paramref name="realDelta"/> seconds of real time.</summary>
+    public void Step(float realDelta)
+    {
+        current = this;
+        Scenes.InFrame = true;
+        try
+        {
+            Input.Poll();
+            Clock.Advance(realDelta);
+            Audio.Update(Clock);
+            Lifecycle.RunStarts();
+            Physics.UpdateContacts();
+            Events.Process(Input);
+            Lifecycle.RunUpdates();
+            Scenes.UpdateAsync();
+            Coroutines.RunFrame();
+            Tweens.Update(Clock);
+            Lifecycle.RunLateUpdates();
+            DrawListBuilder.Build(DrawList);
+            Coroutines.RunEndOfFrame();
+            EndOfFrame?.Invoke();
+            Lifecycle.RunDestruction();
+        }
+        finally
+        {
+            Scenes.InFrame = false;
+        }
+        Scenes.RunPendingLoad();
+    }
+
+    /// <summary>Sends the application to the background or brings it back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        Lifecycle.Broadcast(b => b.OnApplicationPause(paused), "OnApplicationPause");
+        PauseChanged?.Invoke(paused);
+    }
+
+    /// <summary>Asks the host to end the application after this frame.</summary>
+    public void Quit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        Lifecycle.Broadcast(static b => b.OnApplicationQuit(), "OnApplicationQuit");
+    }
+
+    public void Dispose()
+    {
+        if (current == this) current = null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace HairSalon.Platform.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,249 @@
+namespace HairSalon.Platform.Core;
+
+/// <summary>
+/// Position, rotation, scale and rectangle of an object. Local coordinates are relative to the parent's pivot;
+/// the rectangle follows the parent's rectangle through the anchors. Angles are degrees counter-clockwise about
+/// the screen axis; world coordinates are logical screen pixels, origin bottom-left, y up.
+/// </summary>
+public sealed class RectTransform : Component
+{
+    [NoCopy] internal RectTransform? parent;
+    [NoCopy] internal readonly List<RectTransform> children = new();
+
+    Vector2 anchorMin = new(0.5f, 0.5f);
+    Vector2 anchorMax = new(0.5f, 0.5f);
+    Vector2 pivot = new(0.5f, 0.5f);
+    Vector2 sizeDelta = new(100f, 100f);
+    Vector2 anchoredPosition;
+    float localAngle;
+    Vector2 localScale = Vector2.One;
+
+    [NoCopy] bool worldDirty = true;
+    [NoCopy] Matrix3x2 world;
+    [NoCopy] Matrix3x2 worldInverse;
+
+    public RectTransform? Parent => parent;
+    public int ChildCount => children.Count;
+    public RectTransform GetChild(int index) => children[index];
+    public IReadOnlyList<RectTransform> Children => children;
+
+    public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; MarkDirty(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; MarkDirty(); } }
+    public Vector2 Pivot { get => pivot; set { pivot = value; MarkDirty(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; MarkDirty(); } }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; MarkDirty(); } }
+    public Vector2 LocalScale { get => localScale; set { localScale = value; MarkDirty(); } }
+
+    /// <summary>Local angle in degrees, read back in 0..360 like Euler angles.</summary>
+    public float LocalAngle
+    {
+        get => Normalize(localAngle);
+        set { localAngle = value; MarkDirty(); }
+    }
+
+    /// <summary>World angle in degrees (the sum of the local angles up the hierarchy), in 0..360.</summary>
+    public float Angle
+    {
+        get => Normalize(RawWorldAngle);
+        set { localAngle = value - (parent?.RawWorldAngle ?? 0f); MarkDirty(); }
+    }
+
+    float RawWorldAngle => localAngle + (parent?.RawWorldAngle ?? 0f);
+
+    /// <summary>The parent's rectangle in the parent's local coordinates (empty at the origin for roots).</summary>
+    Rect ParentRect => parent?.Rect ?? default;
+
+    /// <summary>The rectangle in local coordinates, around the pivot.</summary>
+    public Rect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>Actual width and height: the anchored share of the parent's rectangle plus <see cref="SizeDelta"/>.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            var p = ParentRect;
+            return new Vector2(p.Width * (anchorMax.X - anchorMin.X), p.Height * (anchorMax.Y - anchorMin.Y)) + sizeDelta;
+        }
+        set
+        {
+            var p = ParentRect;
+            SizeDelta = value - new Vector2(p.Width * (anchorMax.X - anchorMin.X), p.Height * (anchorMax.Y - anchorMin.Y));
+        }
+    }
+
+    Vector2 AnchorReference
+    {
+        get
+        {
+            var p = ParentRect;
+            var a = anchorMin + (anchorMax - anchorMin) * pivot;
+            return p.Min + p.Size * a;
+        }
+    }
+
+    /// <summary>Position of the pivot in the parent's local coordinates.</summary>
+    public Vector2 LocalPosition
+    {
+        get => AnchorReference + anchoredPosition;
+        set => AnchoredPosition = value - AnchorReference;
+    }
+
+    /// <summary>Position of the pivot in world coordinates.</summary>
+    public Vector2 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = parent == null ? value : parent.InverseTransformPoint(value);
+    }
+
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (worldDirty) UpdateWorld();
+            return world;
+        }
+    }
+
+    void UpdateWorld()
+    {
+        var local = Matrix3x2.CreateScale(localScale) * Matrix3x2.CreateRotation(localAngle * Mathf.Deg2Rad) *
+                    Matrix3x2.CreateTranslation(LocalPosition);
+        world = parent == null ? local : local * parent.WorldMatrix;
+        if (!Matrix3x2.Invert(world, out worldInverse)) worldInverse = default;
+        worldDirty = false;
+    }
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    public Vector2 InverseTransformPoint(Vector2 worldPoint)
+    {
+        if (worldDirty) UpdateWorld();
+        return Vector2.Transform(worldPoint, worldInverse);
+    }
+
+    public Vector2 TransformVector(Vector2 local) => Vector2.TransformNormal(local, WorldMatrix);
+
+    /// <summary>Converts a screen point into this rectangle's local coordinates.</summary>
+    public Vector2 ScreenToLocal(Vector2 screenPoint) => InverseTransformPoint(screenPoint);
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
+
+    /// <summary>World corners in the order bottom-left, top-left, top-right, bottom-right.</summary>
+    public void GetWorldCorners(Span<Vector2> corners)
+    {
+        var r = Rect;
+        var m = WorldMatrix;
+        corners[0] = Vector2.Transform(new Vector2(r.X, r.Y), m);
+        corners[1] = Vector2.Transform(new Vector2(r.X, r.YMax), m);
+        corners[2] = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);
+        corners[3] = Vector2.Transform(new Vector2(r.XMax, r.Y), m);
+    }
+
+    public void MarkDirty()
+    {
+        if (worldDirty) return;
+        worldDirty = true;
+        foreach (var child in children) child.MarkDirty();
+    }
+
+    // A child's local position follows this rectangle, so children are dirtied even when this one already was.
+    void MarkDirtyAll()
+    {
+        worldDirty = true;
+        foreach (var child in children) child.MarkDirtyAll();
+    }
+
+    public void SetParent(RectTransform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parent) return;
+        for (var p = newParent; p != null; p = p.parent)
+            if (p == this) throw new InvalidOperationException($"Cannot parent {Name} under its own child.");
+        var worldPos = Position;
+        float worldAngle = RawWorldAngle;
+        Detach();
+        if (newParent != null) AttachTo(newParent, -1);
+        else GameObject.Scene?.roots.Add(GameObject);
+        var newScene = newParent != null ? newParent.GameObject.Scene : GameObject.Scene;
+        if (newScene != GameObject.Scene)
+        {
+            GameObject.Scene?.roots.Remove(GameObject);
+            GameObject.SetSceneRecursive(newScene);
+        }
+        if (worldPositionStays)
+        {
+            Position = worldPos;
+            Angle = worldAngle;
+        }
+        MarkDirtyAll();
+        GameObject.RefreshActiveTree();
+    }
+
+    internal void AttachTo(RectTransform newParent, int index)
+    {
+        parent = newParent;
+        if (index < 0 || index > newParent.children.Count) newParent.children.Add(this);
+        else newParent.children.Insert(index, this);
+        MarkDirtyAll();
+    }
+
+    internal void Detach()
+    {
+        if (parent != null)
+        {
+            parent.children.Remove(this);
+            parent = null;
+        }
+        else GameObject.Scene?.roots.Remove(GameObject);
+        MarkDirtyAll();
+    }
+
+    List<GameObject>? SiblingRoots => parent == null ? GameObject.Scene?.roots : null;
+
+    public int GetSiblingIndex() => parent != null ? parent.children.IndexOf(this) : SiblingRoots?.IndexOf(GameObject) ?? 0;
+
+    public void SetSiblingIndex(int index)
+    {
+        if (parent != null)
+        {
+            parent.children.Remove(this);
+            parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        }
+        else if (SiblingRoots is { } roots)
+        {
+            roots.Remove(GameObject);
+            roots.Insert(Math.Clamp(index, 0, roots.Count), GameObject);
+        }
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>Finds a descendant by name or by a path of names separated by '/'.</summary>
+    public RectTransform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            RectTransform? next = null;
+            foreach (var c in t.children)
+                if (c.Name == part) { next = c; break; }
+            if (next == null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    static float Normalize(float angle)
+    {
+        float a = angle % 360f;
+        return a < 0 ? a + 360f : a;
+    }
+}

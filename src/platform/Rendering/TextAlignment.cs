@@ -1,0 +1,15 @@
+namespace HairSalon.Platform.Rendering;
+
+/// <summary>Where text sits in its box.</summary>
+public enum TextAlignment
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}

@@ -1,0 +1,1 @@
+Console.WriteLine("ArtGen: nothing to generate yet.");

@@ -3,6 +3,7 @@ using HairSalon.Platform.Input;
 using HairSalon.Platform.Physics2D;
 using HairSalon.Platform.Rendering;
 using HairSalon.Platform.Scenes;
+using HairSalon.Platform.Storage;
 using HairSalon.Platform.Timing;
 using HairSalon.Platform.Tweening;
 using HairSalon.Platform.UI;
@@ -30,6 +31,8 @@ public sealed class Engine : IDisposable
         Lifecycle = new Lifecycle();
         Scenes = new SceneManager(Lifecycle);
         Coroutines = new CoroutineRunner(Clock);
+        Preferences = new PreferenceStore(Options.DataDirectory is { } data ? Path.Combine(data, PreferenceStore.FileName) : null);
+        Resources = new ResourceLoader(Options.ResourceRoot);
     }
 
     public EngineOptions Options { get; }
@@ -46,6 +49,10 @@ public sealed class Engine : IDisposable
     public AudioSystem Audio { get; } = new();
     public DrawList DrawList { get; } = new();
     public DrawListBuilder DrawListBuilder { get; } = new();
+
+    /// <summary>Saved on PreferenceStore.Save, when the application pauses or quits, and on dispose.</summary>
+    public PreferenceStore Preferences { get; }
+    public ResourceLoader Resources { get; }
 
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -93,6 +100,7 @@ public sealed class Engine : IDisposable
         IsPaused = paused;
         Lifecycle.Broadcast(b => b.OnApplicationPause(paused), "OnApplicationPause");
         PauseChanged?.Invoke(paused);
+        if (paused) Preferences.Save();
     }
 
     /// <summary>Asks the host to end the application after this frame.</summary>
@@ -101,10 +109,12 @@ public sealed class Engine : IDisposable
         if (QuitRequested) return;
         QuitRequested = true;
         Lifecycle.Broadcast(static b => b.OnApplicationQuit(), "OnApplicationQuit");
+        Preferences.Save();
     }
 
     public void Dispose()
     {
+        Preferences.Save();
         if (current == this) current = null;
     }
 }

@@ -179,4 +179,39 @@ public class TweenTargetTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(calls > 0);
     }
+
+    [Fact]
+    public void A_step_callback_can_kill_every_tween_of_its_target_and_set_the_angle_itself()
+    {
+        using var host = new HeadlessHost();
+        var strand = new GameObject("strand").Transform;
+        strand.LocalAngle = 10f;
+        strand.LocalRotateTo(15f, 0.05f).SetEase(Ease.Linear).SetLoops(-1, LoopType.PingPong).OnStepComplete(() =>
+        {
+            Tweens.Kill(strand);
+            strand.LocalAngle = 12.5f;
+        });
+
+        host.Step(10, Frame);
+        Assert.Equal(12.5f, strand.LocalAngle);
+        Assert.False(Tweens.IsTweening(strand));
+    }
+
+    [Fact]
+    public void A_tween_started_from_a_completion_callback_joins_in_the_next_frame()
+    {
+        using var host = new HeadlessHost();
+        var character = new GameObject("character").Transform;
+        character.Position = new Vector2(270f, 80f);
+        Tween? second = null;
+        character.LocalMoveXTo(0f, 0.5f).SetEase(Ease.InOutSine)
+            .OnComplete(() => second = character.MoveYTo(0f, 0.25f).SetEase(Ease.OutSine).SetDelay(0.2f));
+
+        host.Step(31, Frame);
+        Assert.NotNull(second);
+        Assert.Equal(new Vector2(0f, 80f), character.Position);
+        host.Step(30, Frame);
+        Assert.Equal(Vector2.Zero, character.Position);
+        Assert.Equal(0, host.Engine.Tweens.Count);
+    }
 }

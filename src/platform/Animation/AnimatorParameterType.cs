@@ -1,0 +1,8 @@
+namespace HairSalon.Platform.Animation;
+
+public enum AnimatorParameterType
+{
+    /// <summary>Set until a transition that tests it is taken (or it is reset).</summary>
+    Trigger,
+    Bool,
+}

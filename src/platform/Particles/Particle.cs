@@ -1,0 +1,14 @@
+using HairSalon.Platform.Core;
+
+namespace HairSalon.Platform.Particles;
+
+/// <summary>One live particle, in world units.</summary>
+internal struct Particle
+{
+    public Vector2 Position;
+    public Vector2 Velocity;
+    public float Age;
+    public float Lifetime;
+    public float Size;
+    public Color Color;
+}

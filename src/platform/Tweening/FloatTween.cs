@@ -1,0 +1,13 @@
+namespace HairSalon.Platform.Tweening;
+
+public sealed class FloatTween : ValueTween<float>
+{
+    internal FloatTween(string kind, object? owner, Func<float> getter, Action<float> setter, float end, float duration)
+        : base(kind, owner, getter, setter, end, duration)
+    {
+    }
+
+    private protected override float Lerp(float a, float b, float t) => a + (b - a) * t;
+
+    private protected override float Add(float a, float b) => a + b;
+}

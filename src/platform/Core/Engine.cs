@@ -54,6 +54,13 @@ public sealed class Engine : IDisposable
     public PreferenceStore Preferences { get; }
     public ResourceLoader Resources { get; }
 
+    bool disposed;
+
+    /// <summary>Frames a second the host aims for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool MultiTouchEnabled { get; set; }
+
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
 
@@ -112,8 +119,13 @@ public sealed class Engine : IDisposable
         Preferences.Save();
     }
 
+    /// <summary>Ends the game: every object is destroyed (OnDestroy runs), then preferences are saved.</summary>
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
+        current = this;
+        Scenes.DestroyAll();
         Preferences.Save();
         if (current == this) current = null;
     }

@@ -24,13 +24,11 @@ public sealed class Lifecycle
 
     internal void Release()
     {
-        if (--holdDepth > 0) return;
-        for (int i = 0; i < pendingAwake.Count; i++)
-        {
-            var b = pendingAwake[i];
-            if (b.IsActiveAndEnabled || (b.owner != null && b.owner.ActiveInHierarchy)) Activate(b);
-        }
+        if (--holdDepth > 0 || pendingAwake.Count == 0) return;
+        // Awake may build or copy objects in turn, which queues more behaviours: work on a snapshot.
+        var batch = pendingAwake.ToArray();
         pendingAwake.Clear();
+        foreach (var b in batch) Activate(b);
     }
 
     internal void Activate(Behaviour b)

@@ -135,6 +135,17 @@ public sealed class SceneManager
         SceneLoaded?.Invoke(newScene);
     }
 
+    /// <summary>Destroys every object of every scene, the persistent one included.</summary>
+    internal void DestroyAll()
+    {
+        foreach (var scene in SearchOrder())
+        {
+            findBuffer.AddRange(scene.roots);
+            foreach (var root in findBuffer) lifecycle.DestroyNow(root);
+            findBuffer.Clear();
+        }
+    }
+
     internal void MakePersistent(GameObject obj)
     {
         if (obj.Transform.Parent != null)

@@ -64,4 +64,38 @@ public class DrawListBuilderTests
         host.Step();
         Assert.Equal(1, host.Engine.DrawList.Count);
     }
+
+    [Fact]
+    public void SteadyFramesAllocateNothing()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFactory.Canvas();
+        var scroll = UiFactory.HorizontalScroll(canvas);
+        scroll.GameObject.AddComponent<RectMask>();
+        for (int i = 0; i < 10; i++)
+        {
+            UiFactory.Image(scroll.Content!, $"Item{i}", new Vector2(300 + 200 * i, 960), new Vector2(150, 150));
+            var text = UiFactory.Element(scroll.Content!, $"Label{i}", new Vector2(300 + 200 * i, 900), new Vector2(150, 40)).AddComponent<Text>();
+            text.Content = "Item";
+        }
+        var sliced = UiFactory.Image(canvas, "Frame", new Vector2(540, 1500), new Vector2(400, 200));
+        sliced.Sprite = new Sprite("frame", new Texture2D("frame", 32, 32), new Rect(0, 0, 32, 32), new Vector2(16, 16), new Vector4(8, 8, 8, 8));
+        sliced.Type = ImageType.Sliced;
+        var path = new Vector2[40];
+        for (int i = 0; i < path.Length; i++) path[i] = new Vector2(800 - i * 10, 960);
+        void Frames()
+        {
+            host.Press(path[0]);
+            foreach (var p in path) host.Move(p);
+            host.Release();
+            host.Step(30);
+        }
+        Frames();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
 }

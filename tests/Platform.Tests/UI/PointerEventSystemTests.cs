@@ -66,6 +66,23 @@ public class PointerEventSystemTests
     }
 
     [Fact]
+    public void DragInAScrollViewTakesTheClickAwayFromTheItem()
+    {
+        using var host = new HeadlessHost();
+        var scroll = UiFactory.HorizontalScroll(UiFactory.Canvas());
+        var item = UiFactory.Image(scroll.Content!, "Item", Centre, new Vector2(100, 100)).GameObject.AddComponent<PressRecorder>();
+
+        host.Tap(Centre);
+        Assert.Equal(["down", "up", "click"], item.Events);
+        item.Events.Clear();
+
+        host.Drag(Centre, Centre + new Vector2(30, 0), steps: 3);
+        // The pointer-up comes as soon as the scroll view takes the drag; the release then clicks nothing.
+        Assert.Equal(["down", "up"], item.Events);
+        Assert.True(scroll.Content!.AnchoredPosition.X > -300f);
+    }
+
+    [Fact]
     public void PressOnAToggleSelectsItAndAPressOnAnImageClearsTheSelection()
     {
         using var host = new HeadlessHost();

@@ -24,4 +24,19 @@ static class UiFactory
 
     public static Image Image(Component parent, string name, Vector2 position, Vector2 size) =>
         Element(parent, name, position, size).AddComponent<Image>();
+
+    /// <summary>A 600 x 400 horizontal view at the screen centre whose 2400-wide content starts at the view's left edge.</summary>
+    public static ScrollRect HorizontalScroll(Canvas canvas)
+    {
+        var view = Image(canvas, "Scroll", new Vector2(540, 960), new Vector2(600, 400));
+        view.Color = Color.Clear;
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        var content = new GameObject("Content", view.Transform).Transform;
+        content.Pivot = new Vector2(0f, 0.5f);
+        content.SizeDelta = new Vector2(2400, 400);
+        content.AnchoredPosition = new Vector2(-300, 0);
+        scroll.Content = content;
+        scroll.Vertical = false;
+        return scroll;
+    }
 }

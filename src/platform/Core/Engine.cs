@@ -46,6 +46,7 @@ public sealed class Engine : IDisposable
     public TweenManager Tweens { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public PointerEventSystem Events { get; } = new();
+    public CanvasRegistry Canvases { get; } = new();
     public AudioSystem Audio { get; } = new();
     public DrawList DrawList { get; } = new();
     public DrawListBuilder DrawListBuilder { get; } = new();

@@ -1,0 +1,12 @@
+namespace HairSalon.Platform.UI;
+
+/// <summary>A control that raises <see cref="OnClick"/> when tapped while interactable.</summary>
+public sealed class Button : Selectable, IPointerClickHandler
+{
+    public UIEvent OnClick { get; } = new();
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (IsInteractable) OnClick.Invoke();
+    }
+}

@@ -106,6 +106,7 @@ public sealed class Engine : IDisposable
     {
         if (IsPaused == paused) return;
         IsPaused = paused;
+        Audio.SetPaused(paused);
         Lifecycle.Broadcast(b => b.OnApplicationPause(paused), "OnApplicationPause");
         PauseChanged?.Invoke(paused);
         if (paused) Preferences.Save();

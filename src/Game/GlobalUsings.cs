@@ -2,3 +2,8 @@ global using System.Numerics;
 global using HairSalon.Platform.Core;
 global using HairSalon.Platform.Scenes;
 global using HairSalon.Platform.Timing;
+global using HairSalon.Platform.Audio;
+global using HairSalon.Platform.Rendering;
+global using HairSalon.Platform.Storage;
+global using HairSalon.Platform.Tweening;
+global using HairSalon.Platform.UI;

@@ -59,7 +59,13 @@ public sealed partial class Hair : Behaviour
     {
         if (isInit) return;
         isInit = true;
-        var sprites = Resources.LoadAll<Sprite>("HairSprites");
+        UseSharedResources(Resources.LoadAll<Sprite>("HairSprites"), Resources.Load<GameObject>("bubble"));
+    }
+
+    /// <summary>Takes the overlays and the three series from <paramref name="sprites"/>, then tells the subscribers.</summary>
+    internal static void UseSharedResources(Sprite[] sprites, GameObject? bubbleTemplate)
+    {
+        isInit = true;
         foreach (var s in sprites)
         {
             switch (s.Name)
@@ -72,7 +78,7 @@ public sealed partial class Hair : Behaviour
         hairSpriteBigCurls = Series(sprites, "hairSpriteBigCurl");
         hairSpriteSmallCurls = Series(sprites, "hairSpriteSmallCurl");
         hairSpriteStraights = Series(sprites, "hairSpriteStraight");
-        bubble = Resources.Load<GameObject>("bubble");
+        bubble = bubbleTemplate;
         onLoadHairResources?.Invoke();
         IsLoadedHairResources = true;
     }

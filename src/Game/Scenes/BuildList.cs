@@ -7,7 +7,7 @@ public static class BuildList
     [
         new PlaceholderSceneBuilder("Loading"),
         new PlaceholderSceneBuilder("CharacterSelection"),
-        new PlaceholderSceneBuilder("GamePlay"),
+        new SalonSceneBuilder(),
         new PlaceholderSceneBuilder("Photo"),
     ];
 }

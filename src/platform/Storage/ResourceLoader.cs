@@ -127,6 +127,9 @@ public sealed class ResourceLoader
         return clips[path] = clip!;
     }
 
+    /// <summary>Whether a template is registered under <paramref name="name"/>, without logging a miss.</summary>
+    public bool HasTemplate(string name) => templates.ContainsKey(name);
+
     GameObject? LoadTemplate(string path) => templates.GetValueOrDefault(path) ?? NotFound<GameObject>(path);
 
     List<TextAsset> TextsIn(string folder, ResourceFolder listing)

@@ -1,0 +1,53 @@
+using HairSalon.Game.Scenes.Data;
+
+namespace HairSalon.Game.Scenes;
+
+/// <summary>The templates every scene's <see cref="Loader"/> creates the persistent shell services from.</summary>
+public static class ShellTemplates
+{
+    const string SOUND_TABLE = "Sound/SoundEvents";
+    const float MUSIC_VOLUME = 0.55f;
+
+    /// <summary>Adds a bootstrap to the scene being built.</summary>
+    public static Loader AddLoader()
+    {
+        var loader = new GameObject("Loader").AddComponent<Loader>();
+        loader.backgroundMusic = Template("Shell/BackgroundMusic", BackgroundMusicTemplate);
+        loader.oneShotSound = Template("Shell/OneShotSound", OneShotSoundTemplate);
+        return loader;
+    }
+
+    static GameObject Template(string name, Func<SoundTable, GameObject> build)
+    {
+        if (Resources.HasTemplate(name)) return Resources.Load<GameObject>(name)!;
+        var template = build(EditorData.Load<SoundTable>(SOUND_TABLE));
+        Resources.RegisterTemplate(name, template);
+        return template;
+    }
+
+    static GameObject BackgroundMusicTemplate(SoundTable table)
+    {
+        var template = GameObject.CreateTemplate("BackgroundMusic");
+        var player = template.AddComponent<AudioSource>();
+        player.Loop = true;
+        player.Volume = MUSIC_VOLUME;
+        var music = template.AddComponent<BackgroundMusic>();
+        foreach (var entry in table.music)
+        {
+            var clip = Resources.Load<AudioClip>("Sound/" + entry.clip);
+            if (clip != null) music.bgMusic[entry.scene] = clip;
+        }
+        return template;
+    }
+
+    static GameObject OneShotSoundTemplate(SoundTable table)
+    {
+        var template = GameObject.CreateTemplate("OneShotSound");
+        template.AddComponent<AudioSource>();
+        template.AddComponent<AudioSource>();
+        var player = template.AddComponent<OneShotSound>();
+        foreach (var e in table.events)
+            player.oneShotSoundsEvents[e.name] = new AudioSimultaneousConfigCollection { simultaneousConfigs = e.simultaneousConfigs };
+        return template;
+    }
+}

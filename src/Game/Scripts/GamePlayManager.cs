@@ -300,7 +300,7 @@ public sealed partial class GamePlayManager : GameScene
     public bool IsTouchingHead(Vector2 position)
     {
         hits.Clear();
-        Physics.OverlapPointAll(position, hits);
+        Physics2D.OverlapPointAll(position, hits);
         foreach (var hit in hits)
             if (hit.CompareTag("Head")) return true;
         return false;

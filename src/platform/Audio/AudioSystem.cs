@@ -1,53 +1,116 @@
+using System.Runtime.InteropServices;
+using HairSalon.Platform.Core;
 using HairSalon.Platform.Timing;
 
 namespace HairSalon.Platform.Audio;
 
 /// <summary>
-/// Tracks what plays from clip lengths and pitch, in real time (sound does not follow the time scale), so logic
-/// that waits for silence behaves the same with and without an audio device. While the application is paused
-/// voices hold, and their end times move on by the time spent in the background.
+/// Tracks what plays from clip lengths, so logic that waits for silence works with no audio device. Voices run
+/// on real time, as a sound device does: the time scale and the frame clamp do not affect them. A voice moves
+/// through its clip at its channel's pitch; while the application is paused no voice moves, so end times shift
+/// by the time spent in the background.
 /// </summary>
 public sealed class AudioSystem
 {
-    readonly List<AudioVoice> voices = new(32);
+    const double Epsilon = 1e-6;
+    readonly List<AudioVoice> voices = new(16);
+    IAudioBackend backend = new NullAudioBackend();
     double now;
-    double pausedAt = -1;
+    bool muted;
 
-    public IAudioBackend Backend { get; set; } = new NullAudioBackend();
+    /// <summary>The device; set once at start-up, before anything plays.</summary>
+    public IAudioBackend Backend
+    {
+        get => backend;
+        set
+        {
+            backend = value;
+            backend.SetMuted(muted);
+            backend.SetPaused(IsPaused);
+        }
+    }
 
+    /// <summary>Every voice playing now, in starting order.</summary>
     public IReadOnlyList<AudioVoice> Voices => voices;
 
-    /// <summary>How many voices were started since start-up.</summary>
-    public int StartedCount { get; private set; }
+    public bool IsPaused { get; private set; }
 
-    /// <summary>The clip started last, for tests and the debug overlay.</summary>
-    public AudioClip? LastStarted { get; private set; }
+    /// <summary>Master mute: nothing is heard, but every voice plays on as tracked.</summary>
+    public bool Muted
+    {
+        get => muted;
+        set
+        {
+            muted = value;
+            backend.SetMuted(value);
+        }
+    }
+
+    /// <summary>Raised for every voice that starts (for tests and tools that record what was played).</summary>
+    public event Action<AudioVoice>? VoiceStarted;
 
     internal void Update(GameClock clock)
     {
+        double delta = clock.RealTime - now;
         now = clock.RealTime;
-        if (pausedAt >= 0) return;
-        for (int i = voices.Count - 1; i >= 0; i--)
-            if (!voices[i].Loop && voices[i].EndTime <= now) voices.RemoveAt(i);
+        var span = CollectionsMarshal.AsSpan(voices);
+        int removed = 0;
+        for (int i = 0; i < span.Length; i++)
+        {
+            ref var v = ref span[i];
+            float pitch = v.Source.Pitch;
+            double length = v.Clip.Length;
+            if (!IsPaused) v.Position += delta * pitch;
+            if (v.Loop) v.Position %= length;
+            else if (v.Position + Epsilon >= length)
+            {
+                backend.Stop(v.Handle);
+                removed++;
+                continue;
+            }
+            v.EndTime = EndTime(v, pitch);
+            if (removed > 0) span[i - removed] = v;
+        }
+        if (removed > 0) voices.RemoveRange(voices.Count - removed, removed);
     }
 
-    internal void Start(AudioSource source, AudioClip clip, float volume, float pitch, bool loop, bool oneShot)
+    internal void SetPaused(bool paused)
     {
-        float speed = MathF.Max(MathF.Abs(pitch), 0.01f);
-        int handle = Backend.Play(clip, source.Mute ? 0f : volume, pitch, loop);
-        voices.Add(new AudioVoice(source, clip, handle, now + clip.Length / speed, loop, oneShot));
-        StartedCount++;
-        LastStarted = clip;
+        IsPaused = paused;
+        backend.SetPaused(paused);
     }
 
-    /// <summary>Stops the voices of a source: only its main clip, or every one-shot too.</summary>
-    internal void Stop(AudioSource source, bool oneShotsToo)
+    internal void Start(AudioSource source, AudioClip clip, float volumeScale, bool oneShot)
+    {
+        if (clip.Length <= 0f)
+        {
+            Log.Warning($"Audio clip {clip.Name} has no length; {source.Name} plays nothing.");
+            return;
+        }
+        bool loop = !oneShot && source.Loop;
+        var voice = new AudioVoice
+        {
+            Source = source,
+            Clip = clip,
+            Handle = backend.Play(clip, source.EffectiveVolume * volumeScale, source.Pitch, loop),
+            IsOneShot = oneShot,
+            Loop = loop,
+            VolumeScale = volumeScale,
+            StartTime = now,
+        };
+        voice.EndTime = EndTime(voice, source.Pitch);
+        voices.Add(voice);
+        VoiceStarted?.Invoke(voice);
+    }
+
+    /// <summary>Stops the channel's voices: every one, or only its main clip.</summary>
+    internal void Stop(AudioSource source, bool mainOnly)
     {
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             var v = voices[i];
-            if (v.Source != source || (v.OneShot && !oneShotsToo)) continue;
-            Backend.Stop(v.Handle);
+            if (v.Source != source || (mainOnly && v.IsOneShot)) continue;
+            backend.Stop(v.Handle);
             voices.RemoveAt(i);
         }
     }
@@ -55,34 +118,27 @@ public sealed class AudioSystem
     internal bool IsPlaying(AudioSource source)
     {
         foreach (var v in voices)
-            if (v.Source == source && (v.Loop || v.EndTime > now)) return true;
+            if (v.Source == source) return true;
         return false;
     }
 
-    internal bool IsPlayingMain(AudioSource source)
+    internal void ApplyVolume(AudioSource source)
     {
         foreach (var v in voices)
-            if (v.Source == source && !v.OneShot && (v.Loop || v.EndTime > now)) return true;
-        return false;
+            if (v.Source == source) backend.SetVolume(v.Handle, source.EffectiveVolume * v.VolumeScale);
     }
 
-    internal void SetVolume(AudioSource source, float volume)
+    internal void ApplyPitch(AudioSource source)
     {
-        foreach (var v in voices)
-            if (v.Source == source && !v.OneShot) Backend.SetVolume(v.Handle, volume);
-    }
-
-    internal void SetPaused(bool paused)
-    {
-        if (paused == pausedAt >= 0) return;
-        Backend.SetPaused(paused);
-        if (paused)
+        var span = CollectionsMarshal.AsSpan(voices);
+        for (int i = 0; i < span.Length; i++)
         {
-            pausedAt = now;
-            return;
+            ref var v = ref span[i];
+            if (v.Source != source) continue;
+            backend.SetPitch(v.Handle, source.Pitch);
+            v.EndTime = EndTime(v, source.Pitch);
         }
-        double away = now - pausedAt;
-        pausedAt = -1;
-        for (int i = 0; i < voices.Count; i++) voices[i] = voices[i] with { EndTime = voices[i].EndTime + away };
     }
+
+    double EndTime(in AudioVoice v, float pitch) => v.Loop ? double.PositiveInfinity : now + (v.Clip.Length - v.Position) / pitch;
 }

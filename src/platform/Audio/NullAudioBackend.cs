@@ -1,17 +1,37 @@
 namespace HairSalon.Platform.Audio;
 
-/// <summary>Plays nothing: headless runs, tests, and machines without a sound card.</summary>
+/// <summary>The backend with no device (headless runs, tests): it hands out handles and counts what it is asked to do.</summary>
 public sealed class NullAudioBackend : IAudioBackend
 {
-    int next;
+    readonly HashSet<int> active = new();
+    int lastHandle;
 
-    public int Play(AudioClip clip, float volume, float pitch, bool loop) => ++next;
+    public int PlayCount { get; private set; }
 
-    public void Stop(int handle) { }
+    /// <summary>Voices started and not yet stopped.</summary>
+    public int ActiveCount => active.Count;
 
-    public void SetVolume(int handle, float volume) { }
+    public bool IsPaused { get; private set; }
+    public bool IsMuted { get; private set; }
 
-    public void SetPaused(bool paused) { }
+    public int Play(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        PlayCount++;
+        active.Add(++lastHandle);
+        return lastHandle;
+    }
 
-    public bool Muted { get; set; }
+    public void Stop(int handle) => active.Remove(handle);
+
+    public void SetVolume(int handle, float volume)
+    {
+    }
+
+    public void SetPitch(int handle, float pitch)
+    {
+    }
+
+    public void SetPaused(bool paused) => IsPaused = paused;
+
+    public void SetMuted(bool muted) => IsMuted = muted;
 }

@@ -160,8 +160,10 @@ public sealed class Lifecycle
     /// <summary>Destroys everything queued this frame, including what OnDestroy callbacks queue in turn.</summary>
     internal void RunDestruction()
     {
-        foreach (var c in componentDestroyQueue)
+        // Disable and destroy callbacks may queue more components, so walk by index.
+        for (int i = 0; i < componentDestroyQueue.Count; i++)
         {
+            var c = componentDestroyQueue[i];
             if (c.owner == null) continue;
             if (c is Behaviour b)
             {

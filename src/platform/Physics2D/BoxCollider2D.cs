@@ -1,34 +1,45 @@
 namespace HairSalon.Platform.Physics2D;
 
-/// <summary>A rectangle in the object's local coordinates; without a size it covers the object's rectangle.</summary>
+/// <summary>
+/// A rectangle. While <see cref="FitToRect"/> is on it is the object's rectangle (shifted by the offset);
+/// otherwise it is <see cref="Size"/> wide and high, centred on the pivot plus the offset.
+/// </summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    public Vector2 Size { get; set; }
-    public Vector2 Offset { get; set; }
+    Vector2 size = new(100f, 100f);
 
-    (Vector2 Min, Vector2 Max) LocalBox()
+    /// <summary>Follow the object's rectangle; on by default, off once a size is set.</summary>
+    public bool FitToRect { get; set; } = true;
+
+    /// <summary>Width and height in local coordinates; setting it turns <see cref="FitToRect"/> off.</summary>
+    public Vector2 Size
     {
-        if (Size == Vector2.Zero)
+        get => FitToRect && owner != null ? Transform.Rect.Size : size;
+        set
         {
-            var r = Transform.Rect;
-            return (r.Min + Offset, r.Max + Offset);
+            size = value;
+            FitToRect = false;
         }
-        return (Offset - Size / 2f, Offset + Size / 2f);
     }
 
-    public override bool OverlapPoint(Vector2 point)
+    internal override void UpdateShape(Matrix3x2 world)
     {
-        var p = Transform.InverseTransformPoint(point);
-        var (min, max) = LocalBox();
-        return p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y;
-    }
-
-    internal override void GetWorldPolygon(List<Vector2> points)
-    {
-        var (min, max) = LocalBox();
-        points.Add(Transform.TransformPoint(min));
-        points.Add(Transform.TransformPoint(new Vector2(max.X, min.Y)));
-        points.Add(Transform.TransformPoint(max));
-        points.Add(Transform.TransformPoint(new Vector2(min.X, max.Y)));
+        var center = Offset;
+        var extent = size;
+        if (FitToRect)
+        {
+            var rect = Transform.Rect;
+            center += rect.Center;
+            extent = rect.Size;
+        }
+        var half = extent * 0.5f;
+        Span<Vector2> corners =
+        [
+            center - half,
+            new(center.X - half.X, center.Y + half.Y),
+            center + half,
+            new(center.X + half.X, center.Y - half.Y),
+        ];
+        shape.SetPolygon(corners, Vector2.Zero, world);
     }
 }

@@ -3,125 +3,167 @@ using HairSalon.Platform.Core;
 namespace HairSalon.Platform.Physics2D;
 
 /// <summary>
-/// The enabled colliders, point queries over them, and trigger contacts once a frame: every pair with at least
-/// one moving collider that overlaps gets OnTriggerStay2D on both objects each frame, and OnTriggerExit2D once
-/// when the overlap ends or one side is disabled.
+/// Point queries and trigger contacts between the enabled colliders. Once a frame the contact pass tests every
+/// moving collider (one with a <see cref="Rigidbody2D"/>) against every other collider; static pairs are never
+/// tested. Callbacks go to every behaviour of an active object, disabled ones included, and both objects of a
+/// pair are told: first the exits of pairs that stopped overlapping, then, per overlapping pair, an enter on its
+/// first frame and a stay on every frame. A collider that is disabled or destroyed ends its contacts at once
+/// (at the end of the pass if that happens inside a callback), while the other side can still inspect it.
 /// </summary>
 public sealed class PhysicsWorld
 {
     readonly List<Collider2D> colliders = new(64);
-    readonly Dictionary<int, Collider2D> byId = new();
-    HashSet<(int, int)> touching = new();
-    HashSet<(int, int)> next = new();
-    readonly List<(int, int)> ended = new();
-    readonly List<Vector2> polyA = new(8), polyB = new(8);
-    int nextId;
+    readonly List<Collider2D> moving = new(8);
+    List<TriggerContact> contacts = new(16);
+    List<TriggerContact> nextContacts = new(16);
+    HashSet<ColliderPair> contactKeys = new(16);
+    HashSet<ColliderPair> nextKeys = new(16);
+    int nextId = 1;
+    bool notifying;
 
-    internal void Register(Collider2D c)
+    /// <summary>Pairs that overlapped in the last contact pass.</summary>
+    public int ContactCount => contacts.Count;
+
+    internal void Register(Collider2D collider)
     {
-        if (c.id == 0) c.id = ++nextId;
-        colliders.Add(c);
-        byId[c.id] = c;
+        if (collider.registered) return;
+        collider.registered = true;
+        if (collider.id == 0) collider.id = nextId++;
+        colliders.Add(collider);
     }
 
-    internal void Unregister(Collider2D c)
+    internal void Unregister(Collider2D collider)
     {
-        colliders.Remove(c);
-        byId.Remove(c.id);
-        ended.Clear();
-        foreach (var pair in touching)
-            if (pair.Item1 == c.id || pair.Item2 == c.id) ended.Add(pair);
-        foreach (var pair in ended)
-        {
-            touching.Remove(pair);
-            var other = pair.Item1 == c.id ? pair.Item2 : pair.Item1;
-            if (byId.TryGetValue(other, out var o)) SendExit(o, c);
-        }
+        if (!collider.registered) return;
+        collider.registered = false;
+        colliders.Remove(collider);
+        if (!notifying) EndRemovedContacts();
     }
 
-    /// <summary>Every enabled collider under a world point.</summary>
+    /// <summary>Fills <paramref name="results"/> with every collider under the screen point, in enabling order; returns how many.</summary>
     public int OverlapPointAll(Vector2 point, List<Collider2D> results)
     {
-        int found = 0;
+        results.Clear();
         foreach (var c in colliders)
-        {
-            if (!c.OverlapPoint(point)) continue;
-            results.Add(c);
-            found++;
-        }
-        return found;
+            if (c.OverlapPoint(point)) results.Add(c);
+        return results.Count;
+    }
+
+    public int OverlapPointCount(Vector2 point)
+    {
+        int count = 0;
+        foreach (var c in colliders)
+            if (c.OverlapPoint(point)) count++;
+        return count;
     }
 
     internal void UpdateContacts()
     {
-        next.Clear();
-        foreach (var c in colliders) c.moving = c.GetComponentInParent<Rigidbody2D>() != null;
-        for (int i = 0; i < colliders.Count; i++)
-        {
-            var a = colliders[i];
-            for (int k = i + 1; k < colliders.Count; k++)
-            {
-                var b = colliders[k];
-                if ((!a.moving && !b.moving) || a.GameObject == b.GameObject || !Overlap(a, b)) continue;
-                next.Add(a.id < b.id ? (a.id, b.id) : (b.id, a.id));
-            }
-        }
-        foreach (var pair in touching)
-            if (!next.Contains(pair) && byId.TryGetValue(pair.Item1, out var a) && byId.TryGetValue(pair.Item2, out var b))
-            {
-                SendExit(a, b);
-                SendExit(b, a);
-            }
-        (touching, next) = (next, touching);
-        foreach (var pair in touching)
-        {
-            if (!byId.TryGetValue(pair.Item1, out var a) || !byId.TryGetValue(pair.Item2, out var b)) continue;
-            SendStay(a, b);
-            SendStay(b, a);
-        }
-    }
-
-    bool Overlap(Collider2D a, Collider2D b)
-    {
-        var (ca, ra) = a.WorldCircle;
-        var (cb, rb) = b.WorldCircle;
-        if (ra >= 0f && rb >= 0f) return Vector2.DistanceSquared(ca, cb) <= (ra + rb) * (ra + rb);
-        polyA.Clear();
-        polyB.Clear();
-        if (ra >= 0f)
-        {
-            b.GetWorldPolygon(polyB);
-            return ShapeOverlap.CirclePolygon(ca, ra, polyB);
-        }
-        a.GetWorldPolygon(polyA);
-        if (rb >= 0f) return ShapeOverlap.CirclePolygon(cb, rb, polyA);
-        b.GetWorldPolygon(polyB);
-        return ShapeOverlap.Polygons(polyA, polyB);
-    }
-
-    static void SendStay(Collider2D to, Collider2D other)
-    {
-        foreach (var component in to.GameObject.components)
-            if (component is Behaviour { Enabled: true } b) Call(b, other, stay: true);
-    }
-
-    static void SendExit(Collider2D to, Collider2D other)
-    {
-        if (to.IsDestroyed) return;
-        foreach (var component in to.GameObject.components)
-            if (component is Behaviour { Enabled: true } b) Call(b, other, stay: false);
-    }
-
-    static void Call(Behaviour b, Collider2D other, bool stay)
-    {
+        notifying = true;
         try
         {
-            if (stay) b.OnTriggerStay2D(other);
-            else b.OnTriggerExit2D(other);
+            FindContacts();
+            foreach (var contact in contacts)
+                if (!nextKeys.Contains(contact.Key)) Notify(contact, TriggerPhase.Exit);
+            (contacts, nextContacts) = (nextContacts, contacts);
+            (contactKeys, nextKeys) = (nextKeys, contactKeys);
+            foreach (var contact in contacts)
+            {
+                // A callback may have disabled a collider of a later pair: that pair ends below instead.
+                if (!contact.First.registered || !contact.Second.registered) continue;
+                if (contact.IsNew) Notify(contact, TriggerPhase.Enter);
+                Notify(contact, TriggerPhase.Stay);
+            }
         }
-        catch (Exception e)
+        finally
         {
-            Log.Exception(e, $"{b.Name}/{b.GetType().Name}.{(stay ? "OnTriggerStay2D" : "OnTriggerExit2D")}");
+            notifying = false;
+        }
+        EndRemovedContacts();
+    }
+
+    // Exit callbacks may disable further colliders, so the list is searched again after each one.
+    void EndRemovedContacts()
+    {
+        notifying = true;
+        try
+        {
+            while (TakeRemovedContact(out var contact)) Notify(contact, TriggerPhase.Exit);
+        }
+        finally
+        {
+            notifying = false;
+        }
+    }
+
+    bool TakeRemovedContact(out TriggerContact contact)
+    {
+        for (int i = 0; i < contacts.Count; i++)
+        {
+            contact = contacts[i];
+            if (contact.First.registered && contact.Second.registered) continue;
+            contacts.RemoveAt(i);
+            contactKeys.Remove(contact.Key);
+            return true;
+        }
+        contact = default;
+        return false;
+    }
+
+    void FindContacts()
+    {
+        nextContacts.Clear();
+        nextKeys.Clear();
+        moving.Clear();
+        foreach (var c in colliders)
+        {
+            c.RefreshShape();
+            c.body = c.AttachedRigidbody;
+            if (c.body != null) moving.Add(c);
+        }
+        foreach (var m in moving)
+        {
+            foreach (var c in colliders)
+            {
+                // Two moving colliders are tested once, from the one with the smaller id; one body never touches itself.
+                if (c == m || c.body == m.body || (c.body != null && c.id < m.id)) continue;
+                if (!m.shape.Overlaps(c.shape)) continue;
+                var (first, second) = m.id < c.id ? (m, c) : (c, m);
+                var key = new ColliderPair(first.id, second.id);
+                nextKeys.Add(key);
+                nextContacts.Add(new TriggerContact(first, second, !contactKeys.Contains(key)));
+            }
+        }
+    }
+
+    static void Notify(TriggerContact contact, TriggerPhase phase)
+    {
+        Notify(contact.First, contact.Second, phase);
+        Notify(contact.Second, contact.First, phase);
+    }
+
+    static void Notify(Collider2D self, Collider2D other, TriggerPhase phase)
+    {
+        var obj = self.owner;
+        if (obj == null || !obj.ActiveInHierarchy) return;
+        var components = obj.components;
+        int count = components.Count;
+        for (int i = 0; i < count && i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b) continue;
+            try
+            {
+                switch (phase)
+                {
+                    case TriggerPhase.Enter: b.OnTriggerEnter2D(other); break;
+                    case TriggerPhase.Stay: b.OnTriggerStay2D(other); break;
+                    default: b.OnTriggerExit2D(other); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{b.Name}/{b.GetType().Name}.OnTrigger{phase}2D");
+            }
         }
     }
 }

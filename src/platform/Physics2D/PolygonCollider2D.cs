@@ -1,25 +1,22 @@
+using HairSalon.Platform.Core;
+
 namespace HairSalon.Platform.Physics2D;
 
-/// <summary>A convex or concave outline in the object's local coordinates.</summary>
+/// <summary>A closed outline through <see cref="Points"/> (local coordinates, plus the offset); it may be concave.</summary>
 public sealed class PolygonCollider2D : Collider2D
 {
-    public Vector2[] Points { get; set; } = [];
+    Vector2[] points = [];
 
-    public override bool OverlapPoint(Vector2 point)
+    /// <summary>The outline's corners in order; fewer than three make a collider that touches nothing.</summary>
+    public Vector2[] Points
     {
-        var p = Transform.InverseTransformPoint(point);
-        bool inside = false;
-        for (int i = 0, j = Points.Length - 1; i < Points.Length; j = i++)
+        get => points;
+        set
         {
-            var a = Points[i];
-            var b = Points[j];
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+            points = value ?? [];
+            if (points.Length is > 0 and < 3) Log.Warning($"PolygonCollider2D on {Name} has {points.Length} points; it touches nothing.");
         }
-        return inside;
     }
 
-    internal override void GetWorldPolygon(List<Vector2> points)
-    {
-        foreach (var p in Points) points.Add(Transform.TransformPoint(p));
-    }
+    internal override void UpdateShape(Matrix3x2 world) => shape.SetPolygon(points, Offset, world);
 }

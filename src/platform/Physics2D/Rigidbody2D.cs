@@ -3,9 +3,8 @@ using HairSalon.Platform.Core;
 namespace HairSalon.Platform.Physics2D;
 
 /// <summary>
-/// Marks the colliders of its object and of its children as moving (dragged items, applicators): only pairs
-/// with at least one moving side get trigger contacts.
+/// Marks an object as moving: its colliders, and those of its children, are tested for trigger contacts against
+/// every other collider each frame. The body is kinematic: it moves only with its transform. Colliders without
+/// a body are static and never touch each other.
 /// </summary>
-public sealed class Rigidbody2D : Component
-{
-}
+public sealed class Rigidbody2D : Component;

@@ -1,0 +1,8 @@
+namespace HairSalon.Platform.Physics2D;
+
+internal enum TriggerPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -74,7 +74,7 @@ public static class CharacterGenerator
         return new Dictionary<string, object> { ["animations"] = animations };
     }
 
-    /// <summary>The face with open eyes and its neutral eyebrows, for previews.</summary>
+    /// <summary>The neutral eyebrows a character shows: her own, or character 3's for a character without any.</summary>
     public static SKBitmap? BorrowedEyebrows(IReadOnlyList<CharacterParts> all, CharacterParts parts) =>
         parts.Eyebrows ?? all.First(p => p.Look.Index == 3).Eyebrows;
 }

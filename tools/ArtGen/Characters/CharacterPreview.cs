@@ -34,19 +34,11 @@ public static class CharacterPreview
     static void Place(SKCanvas canvas, SKBitmap bitmap, Region r) =>
         canvas.DrawBitmap(bitmap, r.Left - area.Left, area.Top - r.Top);
 
-    sealed class Live(StrandPlacement data, bool flipped)
-    {
-        public StrandPlacement Data { get; } = data;
-        public bool Flipped { get; } = flipped;
-        public float Rotation => Data.Rotation + 2.5f;
-        public float Height => Data.State >= 1 ? 0 : Data.Length / 100f * Rig.STRAND_TEMPLATE_HEIGHT;
-    }
-
-    static List<Live> Arrange(List<StrandPlacement> hair, ulong seed)
+    static List<PreviewStrand> Arrange(List<StrandPlacement> hair, ulong seed)
     {
         var rng = new Rng(seed);
-        var all = hair.Select(h => new Live(h, rng.Next(100) < 50)).ToList();
-        var order = new List<Live>(all);
+        var all = hair.Select(h => new PreviewStrand(h, rng.Next(100) < 50)).ToList();
+        var order = new List<PreviewStrand>(all);
         for (int pass = 0; pass < 5; pass++)
         {
             for (int i = 0; i < all.Count; i++)
@@ -71,7 +63,7 @@ public static class CharacterPreview
     }
 
     /// <summary>1 when the first strand belongs in front, 2 for the second, 0 for no change.</summary>
-    static int InFront(Live a, Live b)
+    static int InFront(PreviewStrand a, PreviewStrand b)
     {
         float c = Wrap(-a.Rotation), e = Wrap(-b.Rotation);
         float ax = a.Data.X, ay = a.Data.Y, bx = b.Data.X, by = b.Data.Y;
@@ -92,7 +84,7 @@ public static class CharacterPreview
         return angle;
     }
 
-    static void DrawLayer(SKCanvas canvas, IEnumerable<Live> strands, HairSpriteSet sprites)
+    static void DrawLayer(SKCanvas canvas, IEnumerable<PreviewStrand> strands, HairSpriteSet sprites)
     {
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
         foreach (var s in strands)

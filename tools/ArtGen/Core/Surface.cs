@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace HairSalon.ArtGen.Core;
 
-/// <summary>A transparent bitmap with a canvas whose origin can be moved to the piece's own reference point.</summary>
+/// <summary>A transparent RGBA bitmap with its canvas.</summary>
 public sealed class Surface : IDisposable
 {
     public Surface(int width, int height)
@@ -16,14 +16,6 @@ public sealed class Surface : IDisposable
     public SKCanvas Canvas { get; }
     public int Width => Bitmap.Width;
     public int Height => Bitmap.Height;
-
-    /// <summary>Puts the origin at the given pixel and makes y point up, as in the game's coordinates.</summary>
-    public void UseCentredYUp(float x, float y)
-    {
-        Canvas.ResetMatrix();
-        Canvas.Translate(x, y);
-        Canvas.Scale(1, -1);
-    }
 
     /// <summary>Hands the drawn bitmap over; the surface must not be drawn on afterwards.</summary>
     public SKBitmap Take()

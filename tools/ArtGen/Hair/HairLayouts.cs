@@ -24,8 +24,9 @@ public static class HairLayouts
         s.SideCurtains(188, 150, -40, 9, -470, -4, false, 20);
         s.SideCurtains(118, 205, 160, 4, -300, -2, false);
         s.ScalpCover(-40, 17, 140, 62, 30);
+        s.ScalpCover(-40, 9, 190, 70, 10, 0.99f);
         s.Fringe(-120, 40, 222, 7, 112, -28);
-        s.SideCurtains(196, 170, 40, 6, -420, 2, true, 14);
+        s.SideCurtains(218, 170, 40, 6, -420, 2, true, 12);
         return s.Strands;
     }
 
@@ -36,8 +37,9 @@ public static class HairLayouts
         s.BackCrown(-105, 105, 15, 1.04f, -215, 0.08f);
         s.SideCurtains(196, 150, -20, 8, -210, -6, false, 18);
         s.ScalpCover(0, 15, 150, 50, 10);
+        s.ScalpCover(0, 9, 190, 60, 10, 0.99f);
         s.Fringe(-150, 150, 230, 13, 102, 0);
-        s.SideCurtains(200, 185, 60, 6, -200, 7, true, 14);
+        s.SideCurtains(214, 185, 60, 6, -200, 6, true, 12);
         return s.Strands;
     }
 
@@ -49,7 +51,7 @@ public static class HairLayouts
         s.SideCurtains(206, 140, -60, 9, -360, -10, false, 22);
         s.ScalpCover(30, 15, 150, 58, 20);
         s.Fringe(-100, 110, 225, 6, 120, 24);
-        s.SideCurtains(205, 160, 30, 6, -300, 4, true, 16);
+        s.SideCurtains(232, 160, 30, 6, -300, 4, true, 12);
         return s.Strands;
     }
 
@@ -59,6 +61,7 @@ public static class HairLayouts
         var s = new HairStyler(look, Colors.Hex("#F0C262"), 404);
         s.BackCrown(-95, 95, 13, 1.02f, -120, 0.1f);
         s.ScalpCover(0, 17, 138, 64, 24);
+        s.ScalpCover(0, 9, 190, 70, 10, 0.99f);
         s.Fringe(-110, -10, 226, 4, 112, 22);
         s.Fringe(10, 110, 226, 4, 112, -22);
         s.Style = 2;
@@ -77,18 +80,18 @@ public static class HairLayouts
     static List<StrandPlacement> CurlyPuff(CharacterLook look)
     {
         var s = new HairStyler(look, Colors.Hex("#4A2E20"), 505) { Style = 2 };
-        s.BackHalo(-125, 125, 24, 120, 10, 0.72f);
-        s.BackHalo(-112, 112, 18, 80, 0, 0.9f);
+        s.BackHalo(-130, 130, 26, 200, 10, 0.72f);
+        s.BackHalo(-115, 115, 20, 150, 0, 0.9f);
         for (int i = 0; i < 19; i++)
         {
             float a = -86 + 172 * i / 18f + s.Jitter(3);
             var (x, y) = s.Skull(a, 0.8f);
-            s.Add(x, Math.Max(y, 120), a * 1.05f + s.Jitter(5), 150 + s.Jitter(15), true);
+            s.Add(x, Math.Max(y, 120), a * 1.05f + s.Jitter(5), 240 + s.Jitter(20), true);
         }
         for (int i = 0; i < 9; i++)
         {
             float x = -160 + 320 * i / 8f + s.Jitter(6);
-            s.Add(x, 160 + s.Jitter(6), x * 0.3f + s.Jitter(8), 160, true);
+            s.Add(x, 160 + s.Jitter(6), x * 0.3f + s.Jitter(8), 230, true);
         }
         return s.Strands;
     }
@@ -100,8 +103,9 @@ public static class HairLayouts
         s.BackCrown(-100, 100, 15, 1.02f, -480, 0.12f);
         s.SideCurtains(180, 150, -40, 10, -500, -3, false, 20);
         s.ScalpCover(-120, 17, 130, 64, 30);
+        s.ScalpCover(-120, 9, 190, 70, 10, 0.99f);
         s.Fringe(-130, 60, 224, 8, 100, -40);
-        s.SideCurtains(194, 160, 40, 5, -460, 1, true, 14);
+        s.SideCurtains(216, 160, 40, 5, -460, 1, true, 12);
         for (int i = 0; i < s.Strands.Count; i += 5) s.Strands[i] = s.Strands[i] with { ColorIndex = 8 };
         s.Add(-look.Face.Skull + 40, 40, 180, 140, true, state: 1);
         return s.Strands;

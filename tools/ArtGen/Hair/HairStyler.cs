@@ -66,13 +66,13 @@ public sealed class HairStyler(CharacterLook look, SKColor color, ulong seed)
     }
 
     /// <summary>Strands rooted near the top that lie down over the scalp towards the hairline, left and right of a part.</summary>
-    public void ScalpCover(float partX, int count, float hairlineY, float spread, float extra = 0)
+    public void ScalpCover(float partX, int count, float hairlineY, float spread, float extra = 0, float radius = 0.93f)
     {
         for (int i = 0; i < count; i++)
         {
             float t = count == 1 ? 0.5f : i / (float)(count - 1);
             float a = -78 + 156 * t + Jitter(3);
-            var (x, y) = Skull(a, 0.93f);
+            var (x, y) = Skull(a, radius);
             float side = x < partX ? -1f : 1f;
             float lean = spread * Math.Clamp(MathF.Abs(x - partX) / Face.Skull + 0.25f, 0.25f, 1f);
             float rotation = 180 - side * lean;

@@ -36,11 +36,12 @@ public static class SprayArt
         using var nozzle = Ink.RoundRect(x + w * 0.3f, top - 42 * s, x + w * 0.75f, top - 30 * s, 4 * s);
         Ink.Shape(c, nozzle, Colors.Hex("#E6ECF4"), 4 * s, false);
         if (!mist) return;
-        for (int i = 0; i < colors.Count + 2; i++)
+        int puffs = Math.Min(colors.Count + 2, 6);
+        for (int i = 0; i < puffs; i++)
         {
             var color = colors[i % colors.Count];
             using var puff = Paints.Soft(color.WithAlpha(200), 3 * s);
-            c.DrawCircle(x + w * 0.95f + i * 11 * s, top - 52 * s - (i % 2) * 12 * s, (9 - i * 0.6f) * s, puff);
+            c.DrawCircle(x + w * 0.95f + i * 9 * s, top - 50 * s - (i % 2) * 12 * s, (9 - i * 0.6f) * s, puff);
         }
     }
 
@@ -51,13 +52,13 @@ public static class SprayArt
         if (spray.ColorIndex > 0)
         {
             var hair = HairPalette.ByNumber(spray.ColorIndex);
-            Can(c, 72, 124, 0.86f, [hair.Tip, hair.Middle, hair.Root], true);
-            Ink.Sparkle(c, 128, 150, 16, SKColors.White);
-            Ink.Sparkle(c, 128, 150, 9, Colors.Hex("#FFE066"));
+            Can(c, 68, 118, 0.82f, [hair.Tip, hair.Middle, hair.Root], true);
+            Ink.Sparkle(c, 126, 150, 18, Colors.Hex("#FFE066"));
+            Ink.Sparkle(c, 126, 150, 9, SKColors.White);
         }
         else
         {
-            Can(c, 72, 124, 0.86f, spray.Colors, true);
+            Can(c, 68, 118, 0.82f, spray.Colors, true);
         }
         return surface.Take();
     }

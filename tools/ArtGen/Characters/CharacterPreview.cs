@@ -6,11 +6,11 @@ namespace HairSalon.ArtGen.Characters;
 
 /// <summary>
 /// Puts a character together the way the salon scene does (rig offsets, hair layers at their scale, strand
-/// pivots from their length, the drawing-order sort), so the art can be judged dressed.
+/// pivots from their length, the drawing-order sort), as wide as the screen, so the art can be judged dressed.
 /// </summary>
 public static class CharacterPreview
 {
-    static readonly Region area = new(-440, -720, 440, 560);
+    static readonly Region area = new(-540, -720, 540, 560);
 
     public static SKBitmap Render(CharacterParts parts, SKBitmap? eyebrows, List<StrandPlacement> hair, HairSpriteSet sprites, SKBitmap? hat)
     {

@@ -68,8 +68,8 @@ public static class HairLayouts
         foreach (float side in new[] { -1f, 1f })
         {
             float x = side * (look.Face.Skull - 18), y = 150;
-            s.Bunch(x, y, 180 - side * 62, 180 - side * 22, 9, 380, false);
-            s.Bunch(x, y, 180 - side * 56, 180 - side * 30, 6, 330, true);
+            s.Bunch(x, y, 180 - side * 55, 180 - side * 18, 9, 330, false);
+            s.Bunch(x, y, 180 - side * 50, 180 - side * 26, 6, 290, true);
         }
         s.Style = 1;
         s.Add(0, 236, 180, 90, true, state: 1);

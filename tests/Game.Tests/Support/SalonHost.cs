@@ -1,0 +1,25 @@
+using HairSalon.Game;
+using HairSalon.Game.Scenes;
+using HairSalon.Platform.Core;
+using HairSalon.Platform.Hosting;
+using HairSalon.Platform.Storage;
+
+namespace Game.Tests.Support;
+
+/// <summary>The real build list with the shipped resources, opened on the salon for one character.</summary>
+public sealed class SalonHost : IDisposable
+{
+    public SalonHost(int character, bool freshProcess = true)
+    {
+        if (freshProcess) Hair.ResetSharedResources();
+        Host = new HeadlessHost(new EngineOptions { Seed = 3 }, BuildList.Create());
+        PlayerPrefs.SetInt("character index", character);
+        Host.LoadScene(2);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GamePlayManager Manager => GamePlayManager.instance!;
+
+    public void Dispose() => Host.Dispose();
+}

@@ -30,6 +30,7 @@ public sealed class Engine : IDisposable
         Lifecycle = new Lifecycle();
         Scenes = new SceneManager(Lifecycle);
         Coroutines = new CoroutineRunner(Clock);
+        ScreenCapture = new HeadlessScreenCapture(Screen);
     }
 
     public EngineOptions Options { get; }
@@ -46,6 +47,9 @@ public sealed class Engine : IDisposable
     public AudioSystem Audio { get; } = new();
     public DrawList DrawList { get; } = new();
     public DrawListBuilder DrawListBuilder { get; } = new();
+
+    /// <summary>Pictures of the logical screen; a windowed backend replaces the headless one.</summary>
+    public IScreenCapture ScreenCapture { get; set; }
 
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }

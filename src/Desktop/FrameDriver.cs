@@ -41,8 +41,8 @@ public sealed class FrameDriver
         Frames++;
         if (!step) return;
         steps++;
-        script?.Feed(engine.Input, steps * (double)FixedDelta);
         if (script is { Finished: true }) framesAfterScript++;
+        script?.Feed(engine.Input, steps * (double)FixedDelta);
         engine.Step(delta);
         time += delta;
         var list = engine.DrawList;

@@ -8,9 +8,8 @@ namespace HairSalon.Desktop.Launch;
 public sealed class LaunchOptionsParser
 {
     const int MaxPixels = 16384;
-    readonly int sceneCount;
-    readonly Option<int> scene = new("--scene") { Description = "Build index of the first scene", HelpName = "N" };
-    readonly Option<int?> character = new("--character") { Description = "Character index to store as the player's choice", HelpName = "N" };
+    readonly Option<int?> scene;
+    readonly Option<int?> character = NumberOption("--character", "Character index to store as the player's choice", 0);
     readonly Option<string?> language = new("--lang") { Description = "Language code instead of the system's (en, de, ru, ...)", HelpName = "CODE" };
     readonly Option<PixelSize> screen;
     readonly Option<(float Top, float Bottom)> safeArea;
@@ -22,17 +21,17 @@ public sealed class LaunchOptionsParser
         HelpName = "DIR",
         DefaultValueFactory = _ => DefaultDataDirectory,
     };
-    readonly Option<int?> seed = new("--seed") { Description = "Seed of the random source, for repeatable runs", HelpName = "N" };
+    readonly Option<int?> seed = NumberOption("--seed", "Seed of the random source, for repeatable runs", int.MinValue);
     readonly Option<bool> mute = new("--mute") { Description = "No sound" };
-    readonly Option<int?> frames = new("--frames") { Description = "Run N frames of 1/60 s, then exit", HelpName = "N" };
+    readonly Option<int?> frames = NumberOption("--frames", "Run N frames of 1/60 s, then exit", 1);
     readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the logical screen after the last frame", HelpName = "PATH" };
     readonly Option<string?> script = new("--script") { Description = "Replay timed pointer input from a file", HelpName = "PATH" };
     readonly Option<bool> headless = new("--headless") { Description = "No window: step the frame loop only (with --frames or --script)" };
-    readonly Option<int> benchSprites = new("--bench-sprites") { Description = "Draw N rotated, tinted sprites and report the frame rate", HelpName = "N" };
+    readonly Option<int?> benchSprites = NumberOption("--bench-sprites", "Draw N rotated, tinted sprites and report the frame rate", 0);
 
     public LaunchOptionsParser(int sceneCount)
     {
-        this.sceneCount = sceneCount;
+        scene = NumberOption("--scene", "Build index of the first scene (default 0)", 0, sceneCount - 1);
         screen = SizeOption("--screen", "Logical screen in phone pixels", new PixelSize(1080, 1920));
         window = SizeOption("--window", "Window size in pixels", new PixelSize(540, 960));
         safeArea = new Option<(float Top, float Bottom)>("--safe-area")
@@ -41,9 +40,6 @@ public sealed class LaunchOptionsParser
             HelpName = "TOP,BOTTOM",
             CustomParser = ParseSafeArea,
         };
-        scene.Validators.Add(CheckScene);
-        frames.Validators.Add(r => CheckPositive(r, frames));
-        benchSprites.Validators.Add(r => CheckNotNegative(r, benchSprites));
         script.Validators.Add(CheckScriptExists);
         Command = new RootCommand("Hair Salon: a children's hair salon and makeover game.")
         {
@@ -67,7 +63,7 @@ public sealed class LaunchOptionsParser
         var (top, bottom) = result.GetValue(safeArea);
         return new LaunchOptions
         {
-            Scene = result.GetValue(scene),
+            Scene = result.GetValue(scene) ?? 0,
             Character = result.GetValue(character),
             Language = result.GetValue(language),
             Screen = result.GetValue(screen),
@@ -82,7 +78,7 @@ public sealed class LaunchOptionsParser
             ScreenshotPath = result.GetValue(screenshot),
             ScriptPath = result.GetValue(script),
             Headless = result.GetValue(headless),
-            BenchSprites = result.GetValue(benchSprites),
+            BenchSprites = result.GetValue(benchSprites) ?? 0,
         };
     }
 
@@ -101,7 +97,7 @@ public sealed class LaunchOptionsParser
 
     static Option<PixelSize> SizeOption(string name, string description, PixelSize fallback) => new(name)
     {
-        Description = $"{description} (default {fallback})",
+        Description = description,
         HelpName = "WxH",
         DefaultValueFactory = _ => fallback,
         CustomParser = r =>
@@ -126,22 +122,20 @@ public sealed class LaunchOptionsParser
         return default;
     }
 
-    void CheckScene(OptionResult r)
+    static Option<int?> NumberOption(string name, string description, int minimum, int maximum = int.MaxValue) => new(name)
     {
-        int value = r.GetValueOrDefault<int>();
-        if (value < 0 || value >= sceneCount)
-            r.AddError($"--scene {value}: no such scene; build indexes go from 0 to {sceneCount - 1}.");
-    }
-
-    static void CheckPositive(OptionResult r, Option<int?> option)
-    {
-        if (r.GetValueOrDefault<int?>() is <= 0) r.AddError($"{option.Name} expects a number above 0.");
-    }
-
-    static void CheckNotNegative(OptionResult r, Option<int> option)
-    {
-        if (r.GetValueOrDefault<int>() < 0) r.AddError($"{option.Name} expects 0 or more.");
-    }
+        Description = description,
+        HelpName = "N",
+        CustomParser = r =>
+        {
+            string text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) && value >= minimum && value <= maximum)
+                return value;
+            string range = maximum < int.MaxValue ? $" from {minimum} to {maximum}" : minimum > int.MinValue ? $" of at least {minimum}" : "";
+            r.AddError($"{name} expects a whole number{range}; got '{text}'.");
+            return null;
+        },
+    };
 
     static void CheckScriptExists(OptionResult r)
     {
@@ -151,7 +145,7 @@ public sealed class LaunchOptionsParser
 
     void CheckHeadless(CommandResult r)
     {
-        if (r.GetValue(headless) && r.GetValue(frames) == null && r.GetValue(script) == null)
+        if (r.GetResult(headless) != null && r.GetResult(frames) == null && r.GetResult(script) == null)
             r.AddError("--headless runs without a window, so it needs --frames N or --script PATH to know when to stop.");
     }
 }

@@ -69,8 +69,11 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
             HandleKeys(engine, overlay);
             if (!options.FixedStep) FollowWindowState();
             bool paused = backgrounded || heldByHand;
-            if (paused && !engine.IsPaused) pointer.Cancel(engine.Input);
-            engine.SetPaused(paused);
+            if (paused != engine.IsPaused) // SetPaused builds its broadcast even when nothing changes
+            {
+                if (paused) pointer.Cancel(engine.Input);
+                engine.SetPaused(paused);
+            }
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), engine.Screen.Width, engine.Screen.Height);
             if (!paused)
                 pointer.Update(engine.Input, box, Raylib.GetMousePosition(),
@@ -93,7 +96,7 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         if (options.BenchSprites > 0)
             Log.Info($"bench: {options.BenchSprites} sprites, window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
                 $"logical {engine.Screen.Width}x{engine.Screen.Height}: {stats.FramesPerSecond:F0} fps, " +
-                $"median frame {stats.MedianMilliseconds:F2} ms");
+                $"median frame {stats.MedianMilliseconds:F2} ms, {stats.AllocatedBytesPerFrame:F0} bytes allocated a frame");
         return 0;
     }
 

@@ -9,16 +9,21 @@ public sealed class FrameStats
     readonly double[] samples = new double[8192];
     long lastTimestamp;
     long firstCountedTimestamp;
+    long firstCountedBytes;
+    long lastBytes;
     int frames;
     int count;
-
-    public int CountedFrames => Math.Max(0, frames - WarmUpFrames);
 
     /// <summary>Marks the end of a frame.</summary>
     public void Tick()
     {
         long now = Stopwatch.GetTimestamp();
-        if (frames == WarmUpFrames) firstCountedTimestamp = now;
+        lastBytes = GC.GetAllocatedBytesForCurrentThread();
+        if (frames == WarmUpFrames)
+        {
+            firstCountedTimestamp = now;
+            firstCountedBytes = lastBytes;
+        }
         if (frames > WarmUpFrames && count < samples.Length) samples[count++] = Stopwatch.GetElapsedTime(lastTimestamp, now).TotalMilliseconds;
         lastTimestamp = now;
         frames++;
@@ -26,6 +31,9 @@ public sealed class FrameStats
 
     public double FramesPerSecond =>
         count == 0 ? 0 : count / Stopwatch.GetElapsedTime(firstCountedTimestamp, lastTimestamp).TotalSeconds;
+
+    /// <summary>Managed bytes the main thread allocated per frame after the warm-up (the goal is none).</summary>
+    public double AllocatedBytesPerFrame => count == 0 ? 0 : (double)(lastBytes - firstCountedBytes) / count;
 
     public double MedianMilliseconds
     {

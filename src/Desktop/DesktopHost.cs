@@ -102,7 +102,7 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
 
     void HandleKeys(Engine engine, DebugOverlay overlay)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) engine.Input.QueueBack();
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !engine.IsPaused) engine.Input.QueueBack();
         if (Raylib.IsKeyPressed(KeyboardKey.F1)) overlay.Visible = !overlay.Visible;
         if (Raylib.IsKeyPressed(KeyboardKey.F2))
         {

@@ -5,11 +5,5 @@ public static class DesktopNetwork
 {
     public static bool Offline { get; set; }
 
-    public static event Action<bool>? OfflineChanged;
-
-    public static void Toggle()
-    {
-        Offline = !Offline;
-        OfflineChanged?.Invoke(Offline);
-    }
+    public static void Toggle() => Offline = !Offline;
 }

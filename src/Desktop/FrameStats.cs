@@ -12,7 +12,8 @@ public sealed class FrameStats
     long firstCountedBytes;
     long lastBytes;
     int frames;
-    int count;
+    int counted;
+    int stored;
 
     /// <summary>Marks the end of a frame.</summary>
     public void Tick()
@@ -24,25 +25,30 @@ public sealed class FrameStats
             firstCountedTimestamp = now;
             firstCountedBytes = lastBytes;
         }
-        if (frames > WarmUpFrames && count < samples.Length) samples[count++] = Stopwatch.GetElapsedTime(lastTimestamp, now).TotalMilliseconds;
+        else if (frames > WarmUpFrames)
+        {
+            counted++;
+            if (stored < samples.Length) samples[stored++] = Stopwatch.GetElapsedTime(lastTimestamp, now).TotalMilliseconds;
+        }
         lastTimestamp = now;
         frames++;
     }
 
     public double FramesPerSecond =>
-        count == 0 ? 0 : count / Stopwatch.GetElapsedTime(firstCountedTimestamp, lastTimestamp).TotalSeconds;
+        counted == 0 ? 0 : counted / Stopwatch.GetElapsedTime(firstCountedTimestamp, lastTimestamp).TotalSeconds;
 
     /// <summary>Managed bytes the main thread allocated per frame after the warm-up (the goal is none).</summary>
-    public double AllocatedBytesPerFrame => count == 0 ? 0 : (double)(lastBytes - firstCountedBytes) / count;
+    public double AllocatedBytesPerFrame => counted == 0 ? 0 : (double)(lastBytes - firstCountedBytes) / counted;
 
+    /// <summary>Median over the first few thousand frames after the warm-up.</summary>
     public double MedianMilliseconds
     {
         get
         {
-            if (count == 0) return 0;
-            var sorted = samples[..count];
+            if (stored == 0) return 0;
+            var sorted = samples[..stored];
             Array.Sort(sorted);
-            return count % 2 == 1 ? sorted[count / 2] : (sorted[count / 2 - 1] + sorted[count / 2]) / 2;
+            return stored % 2 == 1 ? sorted[stored / 2] : (sorted[stored / 2 - 1] + sorted[stored / 2]) / 2;
         }
     }
 }

@@ -34,8 +34,6 @@ public sealed class SpriteBench
         }
     }
 
-    public int Count => positions.Length;
-
     public void AddTo(DrawList list, float time)
     {
         var size = new Vector2(strand.Width, strand.Height);

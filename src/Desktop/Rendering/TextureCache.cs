@@ -15,8 +15,6 @@ public sealed unsafe class TextureCache : IDisposable
     readonly Dictionary<int, CachedTexture> entries = new();
     int frame;
 
-    public int Count => entries.Count;
-
     /// <summary>The GL texture to draw <paramref name="texture"/> with this frame.</summary>
     public uint Get(EngineTexture texture)
     {

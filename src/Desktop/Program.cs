@@ -1,17 +1,50 @@
+using HairSalon.Desktop.Launch;
 using HairSalon.Game.Scenes;
 using HairSalon.Platform.Core;
-using HairSalon.Platform.Hosting;
 
 namespace HairSalon.Desktop;
 
 public static class Program
 {
+    const int BadCommandLine = 2;
+    const int Crashed = 1;
+
     public static int Main(string[] args)
     {
-        using var sink = new ConsoleLogSink();
-        using var host = new HeadlessHost(scenes: BuildList.Create());
-        host.LoadScene(0);
-        host.Step(10);
-        return 0;
+        var parser = new LaunchOptionsParser(BuildList.Create().Count);
+        var result = parser.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            foreach (var error in result.Errors) Console.Error.WriteLine($"hair salon: {error.Message}");
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return BadCommandLine;
+        }
+        if (result.Action != null) return result.Invoke(); // --help, --version
+        var options = parser.Read(result);
+        using var console = new ConsoleLogSink();
+        using var file = OpenLogFile(options.DataDirectory);
+        try
+        {
+            var script = options.ScriptPath != null ? InputScript.Load(options.ScriptPath) : null;
+            return options.Headless ? HeadlessRunner.Run(options, script) : new DesktopHost(options, script).Run();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Unhandled exception");
+            return Crashed;
+        }
+    }
+
+    static FileLogSink? OpenLogFile(string dataDirectory)
+    {
+        try
+        {
+            return new FileLogSink(Path.Combine(dataDirectory, "log.txt"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"No log file in {dataDirectory}: {e.Message}");
+            return null;
+        }
     }
 }

@@ -33,6 +33,7 @@ public sealed class Engine : IDisposable
         Coroutines = new CoroutineRunner(Clock);
         Preferences = new PreferenceStore(Options.DataDirectory is { } data ? Path.Combine(data, PreferenceStore.FileName) : null);
         Resources = new ResourceLoader(Options.ResourceRoot);
+        ScreenCapture = new HeadlessScreenCapture(Screen);
     }
 
     public EngineOptions Options { get; }
@@ -56,11 +57,15 @@ public sealed class Engine : IDisposable
     public ResourceLoader Resources { get; }
 
     bool disposed;
+    static readonly Action<Behaviour> pauseOn = static b => b.OnApplicationPause(true);
+    static readonly Action<Behaviour> pauseOff = static b => b.OnApplicationPause(false);
 
     /// <summary>Frames a second the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
     public bool MultiTouchEnabled { get; set; }
+    /// <summary>Pictures of the logical screen; a windowed backend replaces the headless one.</summary>
+    public IScreenCapture ScreenCapture { get; set; }
 
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -107,7 +112,7 @@ public sealed class Engine : IDisposable
         if (IsPaused == paused) return;
         IsPaused = paused;
         Audio.SetPaused(paused);
-        Lifecycle.Broadcast(b => b.OnApplicationPause(paused), "OnApplicationPause");
+        Lifecycle.Broadcast(paused ? pauseOn : pauseOff, "OnApplicationPause");
         PauseChanged?.Invoke(paused);
         if (paused) Preferences.Save();
     }

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using HairSalon.Desktop.Audio;
+using HairSalon.Desktop.Launch;
+using HairSalon.Desktop.Rendering;
+using HairSalon.Desktop.Text;
+using HairSalon.Platform.Core;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace HairSalon.Desktop;
+
+/// <summary>
+/// The game in a resizable window: the engine's frame loop, the logical screen letterboxed into the window,
+/// the mouse as the touch, Escape as the back key, focus loss as going to the background.
+/// </summary>
+public sealed class DesktopHost(LaunchOptions options, InputScript? script)
+{
+    static readonly RlColor Bars = new(24, 16, 28, 255);
+    bool backgrounded;
+    bool heldByHand;
+    bool focused;
+    bool minimised;
+
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Window.Width, options.Window.Height, "Hair Salon");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (is there a display?); --headless runs without one.");
+            return 1;
+        }
+        try
+        {
+            return Loop();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    int Loop()
+    {
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.BenchSprites > 0 ? 0 : 60);
+        using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, "Resources", "Fonts"));
+        var text = new TextRenderer(fonts);
+        using var textures = new TextureCache();
+        var renderer = new DrawListRenderer(textures, text);
+        using var overlay = new DebugOverlay(text);
+        using var audio = new DesktopAudioPlayer(options.Mute);
+        using var engine = GameStart.CreateEngine(options);
+        using var capturer = new ScreenCapturer(renderer, engine.DrawList, engine.Screen);
+        engine.ScreenCapture = capturer;
+        engine.PauseChanged += audio.SetPaused;
+        var pointer = new PointerTracker();
+        var driver = new FrameDriver(engine, options, script);
+        var stats = new FrameStats();
+        focused = Raylib.IsWindowFocused();
+        minimised = Raylib.IsWindowMinimized();
+        double frameMilliseconds = 0;
+        GameStart.LoadFirstScene(engine, options);
+        while (true)
+        {
+            if (Raylib.WindowShouldClose()) engine.Quit();
+            if (engine.QuitRequested) break;
+            HandleKeys(engine, overlay);
+            if (!options.FixedStep) FollowWindowState();
+            bool paused = backgrounded || heldByHand;
+            if (paused != engine.IsPaused) // SetPaused builds its broadcast even when nothing changes
+            {
+                if (paused) pointer.Cancel(engine.Input);
+                engine.SetPaused(paused);
+            }
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), engine.Screen.Width, engine.Screen.Height);
+            if (!paused)
+                pointer.Update(engine.Input, box, Raylib.GetMousePosition(),
+                    Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left));
+            long start = Stopwatch.GetTimestamp();
+            driver.RunFrame(options.FixedStep ? FrameDriver.FixedDelta : Raylib.GetFrameTime(), !paused);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Bars);
+            renderer.Render(engine.DrawList, box);
+            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, paused, DesktopNetwork.Offline);
+            frameMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Raylib.EndDrawing();
+            audio.Update();
+            textures.EndFrame();
+            fonts.EndFrame();
+            stats.Tick();
+            if (driver.Done(stopsAfterScript: false)) break;
+        }
+        if (options.ScreenshotPath != null) ScreenshotWriter.Write(capturer.Capture(), options.ScreenshotPath);
+        if (options.BenchSprites > 0)
+            Log.Info($"bench: {options.BenchSprites} sprites, window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
+                $"logical {engine.Screen.Width}x{engine.Screen.Height}: {stats.FramesPerSecond:F0} fps, " +
+                $"median frame {stats.MedianMilliseconds:F2} ms, {stats.AllocatedBytesPerFrame:F0} bytes allocated a frame");
+        return 0;
+    }
+
+    void HandleKeys(Engine engine, DebugOverlay overlay)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !engine.IsPaused) engine.Input.QueueBack();
+        if (Raylib.IsKeyPressed(KeyboardKey.F1)) overlay.Visible = !overlay.Visible;
+        if (Raylib.IsKeyPressed(KeyboardKey.F2))
+        {
+            DesktopNetwork.Toggle();
+            Log.Info(DesktopNetwork.Offline ? "Network switched off (F2)." : "Network switched on (F2).");
+        }
+        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        {
+            heldByHand = !heldByHand;
+            Log.Info(heldByHand ? "Sent to the background (F3)." : "Back from the background (F3).");
+        }
+    }
+
+    /// <summary>Only changes count: a window that never had focus (no window manager) does not pause the game.</summary>
+    void FollowWindowState()
+    {
+        bool nowFocused = Raylib.IsWindowFocused(), nowMinimised = Raylib.IsWindowMinimized();
+        if (nowFocused != focused || nowMinimised != minimised) backgrounded = !nowFocused || nowMinimised;
+        focused = nowFocused;
+        minimised = nowMinimised;
+    }
+}

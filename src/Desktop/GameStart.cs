@@ -1,0 +1,34 @@
+using HairSalon.Desktop.Launch;
+using HairSalon.Game.Scenes;
+using HairSalon.Platform.Core;
+
+namespace HairSalon.Desktop;
+
+/// <summary>The engine and first scene as the launch options ask, shared by windowed and headless runs.</summary>
+public static class GameStart
+{
+    public static EngineOptions EngineOptionsFor(LaunchOptions options) => new()
+    {
+        ScreenWidth = options.Screen.Width,
+        ScreenHeight = options.Screen.Height,
+        SafeAreaTop = options.SafeAreaTop,
+        SafeAreaBottom = options.SafeAreaBottom,
+        DataDirectory = options.DataDirectory,
+        Seed = options.Seed,
+    };
+
+    public static Engine CreateEngine(LaunchOptions options)
+    {
+        var engine = new Engine(EngineOptionsFor(options));
+        engine.Scenes.SetBuildList(BuildList.Create());
+        return engine;
+    }
+
+    public static void LoadFirstScene(Engine engine, LaunchOptions options)
+    {
+        DesktopNetwork.Offline = options.Offline;
+        Log.Info($"Hair Salon: logical screen {options.Screen}, scene {options.Scene} ({engine.Scenes.NameOf(options.Scene)}), " +
+            $"data in {options.DataDirectory}");
+        engine.Scenes.LoadScene(options.Scene);
+    }
+}

@@ -1,0 +1,36 @@
+namespace HairSalon.Desktop.Launch;
+
+/// <summary>How the desktop game was started: everything the command line can set.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Build index of the first scene.</summary>
+    public int Scene { get; init; }
+
+    /// <summary>Character index to store as the player's choice, when given.</summary>
+    public int? Character { get; init; }
+
+    /// <summary>Language code that replaces the system's, when given.</summary>
+    public string? Language { get; init; }
+
+    public PixelSize Screen { get; init; } = new(1080, 1920);
+    public float SafeAreaTop { get; init; }
+    public float SafeAreaBottom { get; init; }
+    public PixelSize Window { get; init; } = new(540, 960);
+    public bool Offline { get; init; }
+    public string DataDirectory { get; init; } = LaunchOptionsParser.DefaultDataDirectory;
+    public int? Seed { get; init; }
+    public bool Mute { get; init; }
+
+    /// <summary>Frames to run before exiting; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+    public string? ScriptPath { get; init; }
+    public bool Headless { get; init; }
+
+    /// <summary>Sprites of the drawing benchmark; 0 runs the game alone.</summary>
+    public int BenchSprites { get; init; }
+
+    /// <summary>Runs that replay input or stop after a frame count step a fixed 1/60 s, so they repeat exactly.</summary>
+    public bool FixedStep => Frames.HasValue || ScriptPath != null || Headless;
+}

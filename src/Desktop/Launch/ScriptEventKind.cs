@@ -1,0 +1,9 @@
+namespace HairSalon.Desktop.Launch;
+
+public enum ScriptEventKind
+{
+    Press,
+    Move,
+    Release,
+    Back,
+}

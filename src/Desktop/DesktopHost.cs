@@ -54,7 +54,7 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         using var engine = GameStart.CreateEngine(options);
         using var capturer = new ScreenCapturer(renderer, engine.DrawList, engine.Screen);
         engine.ScreenCapture = capturer;
-        engine.PauseChanged += audio.SetPaused;
+        engine.Audio.Backend = audio;
         var pointer = new PointerTracker();
         var driver = new FrameDriver(engine, options, script);
         var stats = new FrameStats();

@@ -1,6 +1,7 @@
 using HairSalon.Desktop.Launch;
 using HairSalon.Game.Scenes;
 using HairSalon.Platform.Core;
+using HairSalon.Platform.Storage;
 
 namespace HairSalon.Desktop;
 
@@ -27,6 +28,11 @@ public static class GameStart
     public static void LoadFirstScene(Engine engine, LaunchOptions options)
     {
         DesktopNetwork.Offline = options.Offline;
+        if (options.Character is { } character)
+        {
+            PlayerPrefs.SetInt("character index", character);
+            PlayerPrefs.Save();
+        }
         Log.Info($"Hair Salon: logical screen {options.Screen}, scene {options.Scene} ({engine.Scenes.NameOf(options.Scene)}), " +
             $"data in {options.DataDirectory}");
         engine.Scenes.LoadScene(options.Scene);

@@ -8,7 +8,7 @@ namespace HairSalon.Desktop.Audio;
 /// Plays clips through raylib's audio device: short clips decoded once and played as aliases, so one-shots
 /// overlap; long clips streamed from their file. Without a device (no sound card) every call does nothing.
 /// </summary>
-public sealed unsafe class DesktopAudioPlayer : IDisposable
+public sealed unsafe class DesktopAudioPlayer : IAudioBackend, IDisposable
 {
     /// <summary>Clips at least this long, with a file to read, stream instead of sitting decoded in memory.</summary>
     const float StreamFromSeconds = 10f;
@@ -41,7 +41,7 @@ public sealed unsafe class DesktopAudioPlayer : IDisposable
     }
 
     /// <summary>Starts <paramref name="clip"/>; the handle stops it later. 0 means nothing plays.</summary>
-    public int Play(AudioClip clip, float volume = 1f, float pitch = 1f, bool loop = false)
+    public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         if (!Available || unplayable.Contains(clip)) return 0;
         var voice = spare.Count > 0 ? spare.Pop() : new AudioVoice();
@@ -71,6 +71,24 @@ public sealed unsafe class DesktopAudioPlayer : IDisposable
     }
 
     public bool IsPlaying(int handle) => IndexOf(handle) >= 0;
+
+    public void SetVolume(int handle, float volume)
+    {
+        int i = IndexOf(handle);
+        if (i < 0) return;
+        if (voices[i].Streamed) Raylib.SetMusicVolume(voices[i].Music, volume);
+        else Raylib.SetSoundVolume(voices[i].Sound, volume);
+    }
+
+    public void SetPitch(int handle, float pitch)
+    {
+        int i = IndexOf(handle);
+        if (i < 0) return;
+        if (voices[i].Streamed) Raylib.SetMusicPitch(voices[i].Music, pitch);
+        else Raylib.SetSoundPitch(voices[i].Sound, pitch);
+    }
+
+    public void SetMuted(bool value) => Muted = value;
 
     public void Stop(int handle)
     {

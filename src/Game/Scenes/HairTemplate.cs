@@ -12,13 +12,14 @@ public static class HairTemplate
     public const float HEIGHT = 295f;
     static readonly Vector2 bristleSize = new(46f, 26f);
 
-    public static Hair Create(Sprite? bristleSprite = null)
+    public static Hair Create(Sprite? hairSprite = null, Sprite? highlightsSprite = null, Sprite? bristleSprite = null)
     {
         var root = GameObject.CreateTemplate("Hair");
         var t = root.Transform;
         t.SizeDelta = new Vector2(WIDTH, HEIGHT);
         t.Pivot = new Vector2(0.5f, Hair.MAX_Y_PIVOT);
         var hairImage = root.AddComponent<Image>();
+        hairImage.Sprite = hairSprite;
         Fill(hairImage);
         hairImage.RaycastTarget = false;
 
@@ -36,6 +37,7 @@ public static class HairTemplate
         highlights.Transform.AnchorMax = Vector2.One;
         highlights.Transform.SizeDelta = Vector2.Zero;
         var highlightsImage = highlights.AddComponent<Image>();
+        highlightsImage.Sprite = highlightsSprite;
         Fill(highlightsImage);
         highlightsImage.RaycastTarget = false;
 

@@ -57,7 +57,8 @@ public sealed class SalonSceneBuilder : SceneBuilder
         manager.hat.GameObject.SetActive(false);
         manager.hairsBack = Get(parts, "hairsBack", character);
         manager.hairsFront = Get(parts, "hairsFront", character);
-        manager.hairTemplate = HairTemplate.Create(Resources.Load<Sprite>(BRISTLE_SPRITE));
+        manager.hairTemplate = HairTemplate.Create(Resources.Load<Sprite>("HairSprites/hairSpriteStraight0"),
+            Resources.Load<Sprite>("HairSprites/hairSpriteStraightHighlights"), Resources.Load<Sprite>(BRISTLE_SPRITE));
         AddHeadCollider(manager.headImage.GameObject, rig, k);
         manager.pupilsImage.GameObject.AddComponent<Pupils>();
         manager.face = AddFace(manager, ImageOf(parts, "eyebrowsImage", character));

@@ -27,6 +27,7 @@ public sealed class Face : Behaviour
     public Animator animator = null!;
     public string currentTrigger = "Idol";
     public bool LockIdol;
+    [NoCopy] readonly Dictionary<string, string> ownFrameNames = new();
 
     protected override void Awake()
     {
@@ -116,12 +117,20 @@ public sealed class Face : Behaviour
         pupils.GameObject.SetActive(visible);
     }
 
+    // Frames are named for character01; the renamed names are kept so blinking allocates nothing.
+    string OwnFrameName(string spriteName)
+    {
+        if (!ownFrameNames.TryGetValue(spriteName, out var name))
+            ownFrameNames[spriteName] = name = spriteName.Replace("character01", characterName);
+        return name;
+    }
+
     static string Frame(AnimationObject frames, int i) => i >= 0 && i < frames.frames.Length ? frames.frames[i] : "";
 
     void SetFaceSprite(string spriteName)
     {
         if (spriteName == OPEN_EYES_FRAME) ShowEyes(true);
-        var name = spriteName.Replace("character01", characterName);
+        var name = OwnFrameName(spriteName);
         var sprite = faceAtlas.GetSprite(name);
         if (sprite == null)
         {

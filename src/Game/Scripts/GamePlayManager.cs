@@ -67,6 +67,9 @@ public sealed partial class GamePlayManager : GameScene
     [NoCopy] Tween? breathingScale;
     [NoCopy] Tween? breathingMove;
     [NoCopy] readonly List<Collider2D> hits = new();
+    [NoCopy] float[] sortAngles = [];
+    [NoCopy] Vector2[] sortRoots = [];
+    [NoCopy] Hair[] sortHairs = [];
 
     public override bool NeedToDisplayBanner() => true;
 
@@ -251,21 +254,36 @@ public sealed partial class GamePlayManager : GameScene
     /// <summary>One pass over every pair of strands in a layer, bringing the one that should cover the other in front.</summary>
     public void SortAllHair()
     {
-        for (int i = 0; i < allHairs.Length; i++)
+        int n = allHairs.Length;
+        if (sortAngles.Length != n)
         {
+            sortAngles = new float[n];
+            sortRoots = new Vector2[n];
+            sortHairs = new Hair[n];
+        }
+        // Angles and roots do not change during a pass, only drawing positions do.
+        for (int i = 0; i < n; i++)
+        {
+            var t = allHairs[i].Transform;
+            sortHairs[i] = allHairs[i].GetComponent<Hair>()!;
+            sortAngles[i] = t.SizeDelta.Y == 0f ? float.NaN : WrapAngle(t.Angle);
+            sortRoots[i] = t.Position;
+        }
+        for (int i = 0; i < n; i++)
+        {
+            float c = sortAngles[i];
+            if (float.IsNaN(c)) continue;
             var ti = allHairs[i].Transform;
-            var hi = allHairs[i].GetComponent<Hair>()!;
-            for (int k = i + 1; k < allHairs.Length; k++)
+            bool front = sortHairs[i].isFront;
+            for (int k = i + 1; k < n; k++)
             {
-                var tk = allHairs[k].Transform;
-                var hk = allHairs[k].GetComponent<Hair>()!;
-                if (ti.SizeDelta.Y == 0f || tk.SizeDelta.Y == 0f || hi.isFront != hk.isFront) continue;
-                float c = WrapAngle(ti.Angle), e = WrapAngle(tk.Angle);
-                Vector2 pi = ti.Position, pk = tk.Position;
+                float e = sortAngles[k];
+                if (float.IsNaN(e) || sortHairs[k].isFront != front) continue;
                 int rule = Rule(c, e);
                 if (rule == 0) continue;
-                if (InFront(rule, pi, pk) && ti.GetSiblingIndex() < tk.GetSiblingIndex()) SwitchSiblingIndex(ti, tk);
-                if (InFront(rule, pk, pi) && tk.GetSiblingIndex() < ti.GetSiblingIndex()) SwitchSiblingIndex(tk, ti);
+                var tk = allHairs[k].Transform;
+                if (InFront(rule, sortRoots[i], sortRoots[k]) && ti.GetSiblingIndex() < tk.GetSiblingIndex()) SwitchSiblingIndex(ti, tk);
+                if (InFront(rule, sortRoots[k], sortRoots[i]) && tk.GetSiblingIndex() < ti.GetSiblingIndex()) SwitchSiblingIndex(tk, ti);
             }
         }
     }
@@ -290,9 +308,7 @@ public sealed partial class GamePlayManager : GameScene
 
     void SwitchSiblingIndex(RectTransform t1, RectTransform t2)
     {
-        int index = t1.GetSiblingIndex();
-        t1.SetSiblingIndex(t2.GetSiblingIndex());
-        t2.SetSiblingIndex(index);
+        RectTransform.SwapSiblings(t1, t2);
         t1.GameObject.GetComponent<Hair>()!.indexBeforeCut = t1.GetSiblingIndex();
         t2.GameObject.GetComponent<Hair>()!.indexBeforeCut = t2.GetSiblingIndex();
     }

@@ -19,6 +19,8 @@ public sealed class RectTransform : Component
     Vector2 localScale = Vector2.One;
 
     [NoCopy] bool worldDirty = true;
+    [NoCopy] int siblingIndex;
+    [NoCopy] bool childOrderDirty = true;
     [NoCopy] Matrix3x2 world;
     [NoCopy] Matrix3x2 worldInverse;
 
@@ -188,6 +190,7 @@ public sealed class RectTransform : Component
     internal void AttachTo(RectTransform newParent, int index)
     {
         parent = newParent;
+        newParent.childOrderDirty = true;
         if (index < 0 || index > newParent.children.Count) newParent.children.Add(this);
         else newParent.children.Insert(index, this);
         MarkDirtyAll();
@@ -198,6 +201,7 @@ public sealed class RectTransform : Component
         if (parent != null)
         {
             parent.children.Remove(this);
+            parent.childOrderDirty = true;
             parent = null;
         }
         else GameObject.Scene?.roots.Remove(GameObject);
@@ -206,7 +210,30 @@ public sealed class RectTransform : Component
 
     List<GameObject>? SiblingRoots => parent == null ? GameObject.Scene?.roots : null;
 
-    public int GetSiblingIndex() => parent != null ? parent.children.IndexOf(this) : SiblingRoots?.IndexOf(GameObject) ?? 0;
+    public int GetSiblingIndex()
+    {
+        if (parent == null) return SiblingRoots?.IndexOf(GameObject) ?? 0;
+        if (parent.childOrderDirty) parent.NumberChildren();
+        return siblingIndex;
+    }
+
+    void NumberChildren()
+    {
+        for (int i = 0; i < children.Count; i++) children[i].siblingIndex = i;
+        childOrderDirty = false;
+    }
+
+    /// <summary>Two children of one parent exchange their places; the others keep theirs.</summary>
+    public static void SwapSiblings(RectTransform a, RectTransform b)
+    {
+        if (a.parent == null || a.parent != b.parent) throw new InvalidOperationException($"{a.Name} and {b.Name} are not siblings.");
+        int i = a.GetSiblingIndex(), j = b.GetSiblingIndex();
+        var children = a.parent.children;
+        children[i] = b;
+        children[j] = a;
+        a.siblingIndex = j;
+        b.siblingIndex = i;
+    }
 
     public void SetSiblingIndex(int index)
     {
@@ -214,6 +241,7 @@ public sealed class RectTransform : Component
         {
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+            parent.childOrderDirty = true;
         }
         else if (SiblingRoots is { } roots)
         {

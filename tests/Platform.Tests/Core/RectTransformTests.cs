@@ -90,6 +90,13 @@ public class RectTransformTests
         b.SetSiblingIndex(0);
         Assert.Equal(new[] { "b", "c", "a" }, parent.Children.Select(x => x.Name));
         Assert.Equal(2, a.GetSiblingIndex());
+
+        RectTransform.SwapSiblings(b, a);
+        Assert.Equal(new[] { "a", "c", "b" }, parent.Children.Select(x => x.Name));
+        Assert.Equal(new[] { 0, 1, 2 }, new[] { a, c, b }.Select(x => x.GetSiblingIndex()));
+        new GameObject("d", parent).Transform.SetAsFirstSibling();
+        Assert.Equal(1, a.GetSiblingIndex());
+        Assert.Throws<InvalidOperationException>(() => RectTransform.SwapSiblings(a, parent));
     }
 
     [Fact]

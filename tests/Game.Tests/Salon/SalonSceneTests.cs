@@ -73,4 +73,18 @@ public class SalonSceneTests
         salon.Host.Run(0.65f);
         Assert.True(c.Position.Y > y0 + 1f, "rising again after the pause");
     }
+
+    [Fact]
+    public void AStrandThatStartsShavedRegrowsAtItsLayoutAngle()
+    {
+        using var salon = new SalonHost(4);
+        salon.Host.Run(2f);
+        var m = salon.Manager;
+        int i = Array.FindIndex(m.hairCharacterDatas, d => d.state >= 1);
+        var strand = m.allHairs[i].GetComponent<Hair>()!;
+        Assert.Equal(0f, strand.Transform.SizeDelta.Y);
+        Assert.True(strand.GrowHair());
+        Assert.Equal(Hair.MIN_HAIR_HEIGHT, strand.Transform.SizeDelta.Y);
+        Assert.Equal(m.hairCharacterDatas[i].Rotation % 360f, strand.Transform.Angle, 2);
+    }
 }

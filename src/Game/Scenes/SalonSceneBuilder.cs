@@ -116,7 +116,7 @@ public sealed class SalonSceneBuilder : SceneBuilder
     {
         var faceObject = manager.faceImage.GameObject;
         var frames = Resources.Load<TextAsset>(FACE_FRAMES);
-        var data = frames == null ? new AnimationData() : EditorData.Load<AnimationData>(FACE_FRAMES);
+        var data = EditorData.Load<AnimationData>(FACE_FRAMES);
         faceObject.AddComponent<Animator>().Controller = FaceAnimator.Create(data);
         var face = faceObject.AddComponent<Face>();
         face.faceAtlas = Resources.Load<SpriteAtlas>(FACE_ATLAS) ?? new SpriteAtlas("faceAtlas", new Texture2D("empty", 1, 1), []);

@@ -73,9 +73,6 @@ public sealed class Engine : IDisposable
     /// <summary>Raised when the application goes to the background (true) or comes back (false).</summary>
     public event Action<bool>? PauseChanged;
 
-    /// <summary>Raised at the end of every frame, once the draw list is complete (the backend's capture point).</summary>
-    public event Action? EndOfFrame;
-
     /// <summary>Runs one frame for <paramref name="realDelta"/> seconds of real time.</summary>
     public void Step(float realDelta)
     {
@@ -96,7 +93,6 @@ public sealed class Engine : IDisposable
             Lifecycle.RunLateUpdates();
             DrawListBuilder.Build(DrawList);
             Coroutines.RunEndOfFrame();
-            EndOfFrame?.Invoke();
             Lifecycle.RunDestruction();
         }
         finally

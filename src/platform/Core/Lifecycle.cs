@@ -17,8 +17,6 @@ public sealed class Lifecycle
     int holdDepth;
     int holes;
 
-    public int UpdatingCount => updating.Count - holes;
-
     /// <summary>Holds Awake and OnEnable back until the matching <see cref="Release"/>.</summary>
     internal void Hold() => holdDepth++;
 

@@ -4,8 +4,8 @@ namespace Desktop.Tests;
 
 public sealed class TextShaperTests : IDisposable
 {
-    readonly FontLibrary fonts = new(Path.Combine(AppContext.BaseDirectory, "Resources", "Fonts"), _ => Task.FromResult<FontFile?>(null));
-    readonly List<ShapedGlyph> glyphs = new();
+    static readonly string Fonts = Path.Combine(AppContext.BaseDirectory, "Resources", "Fonts");
+    readonly FontLibrary fonts = new(Fonts, _ => Task.FromResult<FontFile?>(null));
     readonly TextShaper shaper;
 
     public TextShaperTests() => shaper = new TextShaper(fonts);
@@ -15,7 +15,7 @@ public sealed class TextShaperTests : IDisposable
     {
         const string line = "שלום Anna 123 (אבג)!";
 
-        float width = shaper.Shape(line, glyphs);
+        var (glyphs, width) = shaper.Shape(line);
 
         Assert.Equal("!)גבא( Anna 123 םולש", new string(glyphs.Select(g => line[g.Cluster]).ToArray()));
         Assert.Equal(glyphs.OrderBy(g => g.X).ToList(), glyphs); // left to right on screen
@@ -34,15 +34,14 @@ public sealed class TextShaperTests : IDisposable
     [Fact]
     public void VowelPointsSitOnTheirLetterWithoutWideningTheWord()
     {
-        float plain = shaper.Shape("שלום", glyphs);
-        int letters = glyphs.Count;
-        float pointed = shaper.Shape("שָׁלוֹם", glyphs); // shin with qamats and shin dot, vav with holam
+        var plain = shaper.Shape("שלום");
+        var (glyphs, pointed) = shaper.Shape("שָׁלוֹם"); // shin with qamats and shin dot, vav with holam
         fonts.EndFrame(); // rasterises the points
 
-        Assert.Equal(plain, pointed, 1f);
+        Assert.Equal(plain.Width, pointed, 1f);
         var points = glyphs.Where(g => g.Face.Advance(g.Glyph) == 0).ToList();
         Assert.Equal(3, points.Count);
-        Assert.Equal(letters, glyphs.Count - points.Count);
+        Assert.Equal(plain.Glyphs.Length, glyphs.Length - points.Count);
         foreach (var point in points)
         {
             var letter = glyphs.Single(g => g.Cluster == point.Cluster && g.Face.Advance(g.Glyph) > 0);
@@ -57,10 +56,35 @@ public sealed class TextShaperTests : IDisposable
     {
         const string line = "שלום 美 Anna";
 
-        shaper.Shape(line, glyphs);
+        var glyphs = shaper.Shape(line).Glyphs;
 
         Assert.DoesNotContain(glyphs, g => line[g.Cluster] == '美');
         Assert.Equal(" Anna םולש", new string(glyphs.Select(g => line[g.Cluster]).ToArray()));
+    }
+
+    [Fact]
+    public void ALineShapedBeforeItsFontCameInIsShapedAgainAfter()
+    {
+        var folder = Directory.CreateTempSubdirectory("fonts").FullName;
+        try
+        {
+            File.Copy(Path.Combine(Fonts, FontLibrary.PrimaryFile), Path.Combine(folder, FontLibrary.PrimaryFile));
+            using var hebrew = FontFile.Load(Path.Combine(Fonts, FontLibrary.FallbackFile));
+            var pending = new TaskCompletionSource<FontFile?>();
+            using var latinOnly = new FontLibrary(folder, _ => pending.Task);
+            using var shaping = new TextShaper(latinOnly);
+            const string line = "שלום Anna";
+
+            Assert.Equal("Anna ", new string(shaping.Shape(line).Glyphs.Select(g => line[g.Cluster]).ToArray()));
+            pending.SetResult(hebrew);
+            latinOnly.EndFrame();
+
+            Assert.Equal("Anna םולש", new string(shaping.Shape(line).Glyphs.Select(g => line[g.Cluster]).ToArray()));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
     }
 
     static ushort Glyph(FontFace face, char c)

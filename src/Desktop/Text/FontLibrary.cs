@@ -62,6 +62,9 @@ public sealed class FontLibrary : IDisposable
     FontLibrary(string fontFolder, SystemFontFinder finder) : this(fontFolder, c => Task.Run(() => finder.Find(c))) =>
         this.finder = finder;
 
+    /// <summary>Grows when a system font comes in, so text shaped before it is shaped again.</summary>
+    public int FaceCount => system.Faces.Count;
+
     public string PrimaryName => primary?.Name ?? fallback?.Name ?? "none";
 
     /// <summary>From the top of a line's box to its baseline, at the atlas size: the same for every font on the line.</summary>

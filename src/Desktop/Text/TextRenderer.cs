@@ -18,7 +18,6 @@ public sealed class TextRenderer : IDisposable
     readonly FontLibrary fonts;
     readonly TextShaper shaper;
     readonly List<TextLine> lines = new();
-    readonly List<ShapedGlyph> shaped = new();
     readonly Func<int, float> advance;
     float scale;
 
@@ -53,8 +52,8 @@ public sealed class TextRenderer : IDisposable
         foreach (var line in lines)
         {
             var slice = text.Slice(line.Start, line.Length);
-            bool shapedLine = BidiOrder.HasRightToLeft(slice);
-            float width = shapedLine ? shaper.Shape(slice, shaped) * scale : line.Width;
+            var shaped = BidiOrder.HasRightToLeft(slice) ? shaper.Shape(slice) : null;
+            float width = shaped != null ? shaped.Width * scale : line.Width;
             float x = Horizontal(alignment) switch
             {
                 0 => 0,
@@ -62,7 +61,7 @@ public sealed class TextRenderer : IDisposable
                 _ => size.X - width,
             };
             float baseline = y + fonts.Ascent * scale;
-            if (shapedLine) DrawShaped(x, baseline, color);
+            if (shaped != null) DrawShaped(shaped, x, baseline, color);
             else DrawLine(slice, x, baseline, color);
             y += lineHeight;
         }
@@ -82,9 +81,9 @@ public sealed class TextRenderer : IDisposable
         }
     }
 
-    void DrawShaped(float x, float baseline, RlColor color)
+    void DrawShaped(ShapedLine shaped, float x, float baseline, RlColor color)
     {
-        foreach (var g in shaped) DrawGlyph(g.Face, g.Glyph, x + g.X * scale, baseline - g.Rise * scale, color);
+        foreach (var g in shaped.Glyphs) DrawGlyph(g.Face, g.Glyph, x + g.X * scale, baseline - g.Rise * scale, color);
     }
 
     void DrawGlyph(FontFace face, ushort glyph, float penX, float baseline, RlColor color)

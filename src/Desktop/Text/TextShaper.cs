@@ -7,16 +7,43 @@ namespace HairSalon.Desktop.Text;
 /// <summary>
 /// Lines with right-to-left text: put in visual order by <see cref="BidiOrder"/>, then each run shaped by
 /// HarfBuzz in its direction with the font that has its characters (which also mirrors brackets and places
-/// vowel points). Characters no font has yet are left out.
+/// vowel points). Characters no font has yet are left out. Lines are kept once shaped, until a font comes in.
 /// </summary>
-public sealed class TextShaper(FontLibrary fonts) : IDisposable
+public sealed class TextShaper : IDisposable
 {
+    /// <summary>More lines than a screen shows; text that changes every frame only refills the store.</summary>
+    const int MaxKept = 512;
+    readonly FontLibrary fonts;
     readonly Buffer buffer = new();
     readonly List<DirectionalRun> runs = new();
     readonly List<(int Start, int Length, FontFace Face)> pieces = new();
+    readonly List<ShapedGlyph> glyphs = new();
+    readonly Dictionary<string, ShapedLine> kept = new(StringComparer.Ordinal);
+    readonly Dictionary<string, ShapedLine>.AlternateLookup<ReadOnlySpan<char>> keptBySpan;
+    int faceCount;
 
-    /// <summary>Fills <paramref name="glyphs"/> from left to right and returns the line's width, at the atlas size.</summary>
-    public float Shape(ReadOnlySpan<char> line, List<ShapedGlyph> glyphs)
+    public TextShaper(FontLibrary fonts)
+    {
+        this.fonts = fonts;
+        keptBySpan = kept.GetAlternateLookup<ReadOnlySpan<char>>();
+    }
+
+    public ShapedLine Shape(ReadOnlySpan<char> line)
+    {
+        if (faceCount != fonts.FaceCount)
+        {
+            faceCount = fonts.FaceCount;
+            kept.Clear();
+        }
+        if (keptBySpan.TryGetValue(line, out var known)) return known;
+        if (kept.Count >= MaxKept) kept.Clear();
+        float width = ShapeInto(line);
+        var shaped = new ShapedLine(glyphs.ToArray(), width);
+        keptBySpan[line] = shaped;
+        return shaped;
+    }
+
+    float ShapeInto(ReadOnlySpan<char> line)
     {
         glyphs.Clear();
         BidiOrder.VisualRuns(line, runs);
@@ -25,9 +52,9 @@ public sealed class TextShaper(FontLibrary fonts) : IDisposable
         {
             Split(line, run);
             if (run.RightToLeft)
-                for (int i = pieces.Count - 1; i >= 0; i--) pen = ShapePiece(line, pieces[i], Direction.RightToLeft, pen, glyphs);
+                for (int i = pieces.Count - 1; i >= 0; i--) pen = ShapePiece(line, pieces[i], Direction.RightToLeft, pen);
             else
-                foreach (var piece in pieces) pen = ShapePiece(line, piece, Direction.LeftToRight, pen, glyphs);
+                foreach (var piece in pieces) pen = ShapePiece(line, piece, Direction.LeftToRight, pen);
         }
         return pen;
     }
@@ -51,8 +78,7 @@ public sealed class TextShaper(FontLibrary fonts) : IDisposable
         }
     }
 
-    float ShapePiece(ReadOnlySpan<char> line, (int Start, int Length, FontFace Face) piece, Direction direction, float pen,
-        List<ShapedGlyph> glyphs)
+    float ShapePiece(ReadOnlySpan<char> line, (int Start, int Length, FontFace Face) piece, Direction direction, float pen)
     {
         buffer.ClearContents();
         // The whole line goes in as context, so letters at a piece's edges join as they would inside it.

@@ -21,7 +21,7 @@ public sealed unsafe class AtlasTexture(GlyphAtlas atlas) : IDisposable
     {
         Dispose();
         version = atlas.Version;
-        fixed (byte* pixels = atlas.Pixels)
+        fixed (byte* pixels = atlas.TakePixels())
         {
             var image = new Image
             {

@@ -17,8 +17,7 @@ public sealed class GlyphAtlas(SKFont font)
     public int Width { get; private set; }
     public int Height { get; private set; }
 
-    /// <summary>Two bytes a pixel: grey (always white) and alpha.</summary>
-    public byte[] Pixels { get; private set; } = [];
+    byte[] pixels = [];
 
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; private set; }
@@ -33,6 +32,15 @@ public sealed class GlyphAtlas(SKFont font)
     public void Request(ushort glyph)
     {
         if (!glyphs.ContainsKey(glyph)) pending.Add(glyph);
+    }
+
+    /// <summary>The pixels of the last rebuild, two bytes each (grey, always white, and alpha), handed over once:
+    /// the GPU keeps the only copy.</summary>
+    public byte[] TakePixels()
+    {
+        var taken = pixels;
+        pixels = [];
+        return taken;
     }
 
     /// <summary>Rasterises every glyph again with the ones asked for since the last call; false when none were.</summary>
@@ -109,12 +117,11 @@ public sealed class GlyphAtlas(SKFont font)
             }
         }
         var alpha = bitmap.GetPixelSpan();
-        var pixels = new byte[alpha.Length * 2];
+        pixels = new byte[alpha.Length * 2];
         for (int i = 0; i < alpha.Length; i++)
         {
             pixels[i * 2] = 255;
             pixels[i * 2 + 1] = alpha[i];
         }
-        Pixels = pixels;
     }
 }

@@ -34,7 +34,7 @@ public sealed class FontFile : IDisposable
 
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file cannot be read.</exception>
-    /// <exception cref="InvalidDataException">The file is not a sound font.</exception>
+    /// <exception cref="InvalidDataException">The file is damaged or not a font.</exception>
     public static FontFile Load(string path)
     {
         string name = Path.GetFileName(path);
@@ -45,7 +45,7 @@ public sealed class FontFile : IDisposable
     }
 
     /// <summary>Face <paramref name="index"/> of a font or font collection.</summary>
-    /// <exception cref="InvalidDataException">The bytes are not a sound font.</exception>
+    /// <exception cref="InvalidDataException">The bytes are damaged or not a font.</exception>
     public static FontFile Read(string name, ReadOnlySpan<byte> bytes, int index = 0)
     {
         if (FontTables.Problem(bytes) is { } problem) throw new InvalidDataException($"Font {name} is damaged: {problem}.");

@@ -46,7 +46,7 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.BenchSprites > 0 ? 0 : 60);
         using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, "Resources", "Fonts"));
-        var text = new TextRenderer(fonts);
+        using var text = new TextRenderer(fonts);
         using var textures = new TextureCache();
         var renderer = new DrawListRenderer(textures, text);
         using var overlay = new DebugOverlay(text);
@@ -54,6 +54,7 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         using var engine = GameStart.CreateEngine(options);
         using var capturer = new ScreenCapturer(renderer, engine.DrawList, engine.Screen);
         engine.ScreenCapture = capturer;
+        engine.TextCoverage = new TextCoverage(fonts.CanDraw);
         engine.Audio.Backend = audio;
         var pointer = new PointerTracker();
         var driver = new FrameDriver(engine, options, script);

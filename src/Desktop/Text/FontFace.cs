@@ -1,50 +1,88 @@
-using Raylib_cs;
-using RlFont = Raylib_cs.Font;
+using SkiaSharp;
+using ShapingFont = HarfBuzzSharp.Font;
 
 namespace HairSalon.Desktop.Text;
 
-/// <summary>A font rasterised into a glyph atlas for a set of characters, with a lookup by character.</summary>
-public sealed unsafe class FontFace : IDisposable
+/// <summary>
+/// A validated font at the atlas size: its glyphs by character, their advances, its glyph atlas and its
+/// shaping font. Sized so that ascent to descent fills the box, as text boxes are laid out.
+/// </summary>
+public sealed class FontFace : IDisposable
 {
-    readonly Dictionary<int, int> glyphByCodepoint = new();
-    RlFont font;
+    readonly SKFont font;
+    readonly Dictionary<int, ushort> glyphByCodepoint = new();
+    readonly Dictionary<ushort, float> advanceByGlyph = new();
 
-    /// <exception cref="InvalidDataException">The rasteriser could not load the font.</exception>
-    public FontFace(TrueTypeFile file, int[] codepoints, int size)
+    public FontFace(FontFile file, int boxSize)
     {
-        Name = file.Name;
-        font = Raylib.LoadFontFromMemory(".ttf", file.Data, size, codepoints, codepoints.Length);
-        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0) throw new InvalidDataException($"Font {Name} could not be rasterised.");
-        // Text is drawn well below the atlas size in a small window: mipmaps keep it smooth.
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        for (int i = 0; i < font.GlyphCount; i++) glyphByCodepoint.TryAdd(font.Glyphs[i].Value, i);
+        File = file;
+        float ratio = 1, ascent = 0.8f;
+        using (var probe = new SKFont(file.Typeface, boxSize))
+        {
+            probe.GetFontMetrics(out var metrics);
+            float height = metrics.Descent - metrics.Ascent;
+            // Damaged metrics would blow the glyphs up or shrink them away: keep the nominal size then.
+            if (float.IsFinite(height) && height > boxSize / 4f && height < boxSize * 4f)
+            {
+                ratio = boxSize / height;
+                ascent = -metrics.Ascent / height;
+            }
+        }
+        font = new SKFont(file.Typeface, boxSize * ratio) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
+        Ascent = ascent * boxSize;
+        Atlas = new GlyphAtlas(font);
+        Texture = new AtlasTexture(Atlas);
+        Shaping = new ShapingFont(file.ShapingFace);
+        int scale = (int)MathF.Round(font.Size * 64);
+        Shaping.SetScale(scale, scale);
     }
 
-    public string Name { get; }
-    public int BaseSize => font.BaseSize;
-    public uint TextureId => font.Texture.Id;
-    public int TextureWidth => font.Texture.Width;
-    public int TextureHeight => font.Texture.Height;
-    public int Padding => font.GlyphPadding;
+    public FontFile File { get; }
+    public string Name => File.Name;
 
-    public bool TryGetGlyph(int codepoint, out int index) => glyphByCodepoint.TryGetValue(codepoint, out index);
+    /// <summary>From the top of the box to the baseline, at the atlas size.</summary>
+    public float Ascent { get; }
 
-    /// <summary>Horizontal advance of a glyph at the atlas size.</summary>
-    public float Advance(int index)
+    public GlyphAtlas Atlas { get; }
+    public AtlasTexture Texture { get; }
+
+    /// <summary>Positions in 1/64 of an atlas pixel.</summary>
+    public ShapingFont Shaping { get; }
+
+    public bool TryGetGlyph(int codepoint, out ushort glyph)
     {
-        var glyph = font.Glyphs[index];
-        return glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[index].Width;
+        if (!glyphByCodepoint.TryGetValue(codepoint, out glyph))
+        {
+            glyph = font.GetGlyph(codepoint);
+            glyphByCodepoint[codepoint] = glyph;
+        }
+        return glyph != 0;
     }
 
-    public GlyphInfo Glyph(int index) => font.Glyphs[index];
+    /// <summary>Horizontal advance at the atlas size.</summary>
+    public float Advance(ushort glyph)
+    {
+        if (advanceByGlyph.TryGetValue(glyph, out float advance)) return advance;
+        Span<ushort> glyphs = [glyph];
+        Span<float> widths = [0f];
+        font.GetGlyphWidths(glyphs, widths, Span<SKRect>.Empty, null);
+        advance = float.IsFinite(widths[0]) ? widths[0] : 0;
+        advanceByGlyph[glyph] = advance;
+        return advance;
+    }
 
-    public Rectangle Rect(int index) => font.Recs[index];
+    /// <summary>Puts the glyphs of these characters into the atlas now.</summary>
+    public void Preload(IEnumerable<int> codepoints)
+    {
+        foreach (int c in codepoints)
+            if (TryGetGlyph(c, out ushort glyph)) Atlas.Request(glyph);
+        Atlas.Rebuild();
+    }
 
     public void Dispose()
     {
-        if (font.GlyphCount == 0) return;
-        Raylib.UnloadFont(font);
-        font = default;
+        Texture.Dispose();
+        Shaping.Dispose();
+        font.Dispose();
     }
 }

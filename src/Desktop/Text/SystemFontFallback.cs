@@ -4,71 +4,94 @@ using HairSalon.Platform.Core;
 namespace HairSalon.Desktop.Text;
 
 /// <summary>
-/// Characters that no shipped font has (Chinese, Japanese, Korean, ...): looked up among the system's fonts
-/// when text first asks for them, rasterised in a batch at the end of that frame and drawn from the next.
+/// Characters that no shipped font has (Chinese, Japanese, Korean, ...). The first time text asks for one,
+/// a lookup among the system's fonts starts off the frame; a frame end after it completes brings the font in,
+/// and the character is drawn from then on. Each character is looked up once.
 /// </summary>
-public sealed class SystemFontFallback(int size) : IDisposable
+public sealed class SystemFontFallback(Func<int, Task<FontFile?>> lookup, int boxSize) : IDisposable
 {
-    readonly List<SystemFontSource> sources = new();
-    readonly HashSet<int> requested = new();
-    readonly List<int> pending = new();
+    /// <summary>How long a caller that must know now waits for a lookup.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    readonly List<FontFace> faces = new();
+    readonly Dictionary<int, Task<FontFile?>> lookups = new();
+    readonly List<int> running = new();
+    readonly HashSet<string> reported = new();
     bool warnedMissing;
 
-    public bool TryGetGlyph(int codepoint, out FontFace? face, out int index)
+    public IReadOnlyList<FontFace> Faces => faces;
+
+    public bool TryGetGlyph(int codepoint, out FontFace? face, out ushort glyph)
     {
-        foreach (var source in sources)
-            if (source.Face != null && source.Face.TryGetGlyph(codepoint, out index))
+        foreach (var candidate in faces)
+            if (candidate.TryGetGlyph(codepoint, out glyph))
             {
-                face = source.Face;
+                face = candidate;
                 return true;
             }
-        if (requested.Add(codepoint)) pending.Add(codepoint);
+        if (!lookups.ContainsKey(codepoint))
+        {
+            lookups[codepoint] = lookup(codepoint);
+            running.Add(codepoint);
+        }
         face = null;
-        index = 0;
+        glyph = 0;
         return false;
     }
 
-    /// <summary>Finds fonts for the characters asked for since the last call and rebuilds the atlases that grew.</summary>
-    public void Resolve()
+    /// <summary>Whether a system font draws the character, waiting for its lookup if need be.</summary>
+    public bool Covers(int codepoint)
     {
-        if (pending.Count == 0) return;
-        foreach (int codepoint in pending)
-        {
-            var source = FindSource(codepoint);
-            if (source != null) source.Add(codepoint);
-            else if (!warnedMissing)
-            {
-                warnedMissing = true;
-                Log.Warning($"No font here has {Describe(codepoint)}; such characters are left out of the text " +
-                    "(a system font for the script, such as Noto CJK for Chinese, Japanese and Korean, brings them in).");
-            }
-        }
-        pending.Clear();
-        foreach (var source in sources) source.Rebuild(size);
-    }
-
-    SystemFontSource? FindSource(int codepoint)
-    {
-        foreach (var source in sources)
-            if (source.File.Contains(codepoint)) return source;
-        string? path = SystemFontFinder.Find(codepoint);
-        if (path == null) return null;
-        foreach (var source in sources)
-            if (source.Path == path) return null;
+        if (TryGetGlyph(codepoint, out _, out _)) return true;
+        var task = lookups[codepoint];
         try
         {
-            var file = TrueTypeFile.Load(path);
-            if (!file.Contains(codepoint)) return null;
-            var source = new SystemFontSource(path, file);
-            sources.Add(source);
-            Log.Info($"System font {file.Name} draws {Describe(codepoint)} and the characters its script needs.");
-            return source;
+            if (!task.Wait(Patience)) return false;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (AggregateException)
         {
-            Log.Warning($"System font {path} could not be read: {e.Message}");
-            return null;
+            // Reported below like any failed lookup.
         }
+        Complete();
+        return TryGetGlyph(codepoint, out _, out _);
+    }
+
+    /// <summary>Once a frame: takes in the lookups that completed and rasterises glyphs asked for.</summary>
+    public void EndFrame()
+    {
+        if (running.Count > 0) Complete();
+        foreach (var face in faces) face.Atlas.Rebuild();
+    }
+
+    void Complete()
+    {
+        for (int i = running.Count - 1; i >= 0; i--)
+        {
+            int codepoint = running[i];
+            var task = lookups[codepoint];
+            if (!task.IsCompleted) continue;
+            running.RemoveAt(i);
+            if (!task.IsCompletedSuccessfully)
+            {
+                var problem = task.Exception?.InnerException ?? new TaskCanceledException();
+                if (reported.Add(problem.Message)) Log.Warning($"{problem.Message} Text goes on with the other fonts.");
+            }
+            else if (task.Result is not { } file) WarnMissing(codepoint);
+            else if (!faces.Exists(f => f.File == file)) Add(file, codepoint);
+        }
+    }
+
+    void Add(FontFile file, int codepoint)
+    {
+        faces.Add(new FontFace(file, boxSize));
+        Log.Info($"System font {file.Name} draws {Describe(codepoint)} and the characters its script needs.");
+    }
+
+    void WarnMissing(int codepoint)
+    {
+        if (warnedMissing) return;
+        warnedMissing = true;
+        Log.Warning($"No font here has {Describe(codepoint)}; such characters are left out of the text " +
+            "(a system font for the script, such as Noto CJK for Chinese, Japanese and Korean, brings them in).");
     }
 
     static string Describe(int codepoint) =>
@@ -76,7 +99,7 @@ public sealed class SystemFontFallback(int size) : IDisposable
 
     public void Dispose()
     {
-        foreach (var source in sources) source.Dispose();
-        sources.Clear();
+        foreach (var face in faces) face.Dispose();
+        faces.Clear();
     }
 }

@@ -8,13 +8,15 @@ namespace HairSalon.Desktop.Text;
 
 /// <summary>
 /// Lays out and draws text in a box given in target space (y down): lines broken by <see cref="TextLayout"/>,
-/// aligned in the box, the whole block turned about the box's top-left corner.
+/// right-to-left lines ordered and shaped by <see cref="TextShaper"/>, aligned in the box, the whole block
+/// turned about the box's top-left corner.
 /// </summary>
-public sealed class TextRenderer
+public sealed class TextRenderer : IDisposable
 {
     /// <summary>Distance between baselines as a multiple of the font size.</summary>
     const float LineSpacing = 1.15f;
     readonly FontLibrary fonts;
+    readonly TextShaper shaper;
     readonly List<TextLine> lines = new();
     readonly Func<int, float> advance;
     float scale;
@@ -22,6 +24,7 @@ public sealed class TextRenderer
     public TextRenderer(FontLibrary fonts)
     {
         this.fonts = fonts;
+        shaper = new TextShaper(fonts);
         advance = Advance;
     }
 
@@ -48,46 +51,55 @@ public sealed class TextRenderer
         if (degrees != 0) Rlgl.Rotatef(degrees, 0, 0, 1);
         foreach (var line in lines)
         {
+            var slice = text.Slice(line.Start, line.Length);
+            var shaped = BidiOrder.HasRightToLeft(slice) ? shaper.Shape(slice) : null;
+            float width = shaped != null ? shaped.Width * scale : line.Width;
             float x = Horizontal(alignment) switch
             {
                 0 => 0,
-                1 => (size.X - line.Width) / 2f,
-                _ => size.X - line.Width,
+                1 => (size.X - width) / 2f,
+                _ => size.X - width,
             };
-            DrawLine(text.Slice(line.Start, line.Length), x, y, color);
+            float baseline = y + fonts.Ascent * scale;
+            if (shaped != null) DrawShaped(shaped, x, baseline, color);
+            else DrawLine(slice, x, baseline, color);
             y += lineHeight;
         }
         Rlgl.PopMatrix();
     }
 
-    void DrawLine(ReadOnlySpan<char> text, float x, float y, RlColor color)
+    void DrawLine(ReadOnlySpan<char> text, float x, float baseline, RlColor color)
     {
         int i = 0;
         while (i < text.Length)
         {
             Rune.DecodeFromUtf16(text[i..], out var rune, out int units);
             i += units;
-            if (!fonts.TryGetGlyph(rune.Value, out var face, out int index)) continue;
-            var glyph = face!.Glyph(index);
-            var rect = face.Rect(index);
-            float pad = face.Padding;
-            float glyphScale = scale * FontLibrary.AtlasSize / face.BaseSize;
-            if (rune.Value != ' ')
-            {
-                float left = x + (glyph.OffsetX - pad) * glyphScale, top = y + (glyph.OffsetY - pad) * glyphScale;
-                float right = left + (rect.Width + 2 * pad) * glyphScale, bottom = top + (rect.Height + 2 * pad) * glyphScale;
-                float w = face.TextureWidth, h = face.TextureHeight;
-                QuadBatch.Add(face.TextureId, new Vector2(left, top), new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top),
-                    (rect.X - pad) / w, (rect.Y - pad) / h, (rect.X + rect.Width + pad) / w, (rect.Y + rect.Height + pad) / h, color);
-            }
-            x += face.Advance(index) * glyphScale;
+            if (!fonts.TryGetGlyph(rune.Value, out var face, out ushort glyph)) continue;
+            DrawGlyph(face!, glyph, x, baseline, color);
+            x += face!.Advance(glyph) * scale;
         }
+    }
+
+    void DrawShaped(ShapedLine shaped, float x, float baseline, RlColor color)
+    {
+        foreach (var g in shaped.Glyphs) DrawGlyph(g.Face, g.Glyph, x + g.X * scale, baseline - g.Rise * scale, color);
+    }
+
+    void DrawGlyph(FontFace face, ushort glyph, float penX, float baseline, RlColor color)
+    {
+        if (glyph == 0 || !face.Atlas.TryGet(glyph, out var g) || g.Width == 0) return;
+        float left = penX + g.Left * scale, top = baseline + g.Top * scale;
+        float right = left + g.Width * scale, bottom = top + g.Height * scale;
+        float w = face.Atlas.Width, h = face.Atlas.Height;
+        QuadBatch.Add(face.Texture.Id, new Vector2(left, top), new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top),
+            g.X / w, g.Y / h, (g.X + g.Width) / w, (g.Y + g.Height) / h, color);
     }
 
     float Advance(int codepoint)
     {
-        if (!fonts.TryGetGlyph(codepoint, out var face, out int index)) return 0;
-        return face!.Advance(index) * scale * FontLibrary.AtlasSize / face.BaseSize;
+        if (!fonts.TryGetGlyph(codepoint, out var face, out ushort glyph)) return 0;
+        return face!.Advance(glyph) * scale;
     }
 
     /// <summary>0 top, 1 middle, 2 bottom.</summary>
@@ -95,4 +107,6 @@ public sealed class TextRenderer
 
     /// <summary>0 left, 1 centre, 2 right.</summary>
     static int Horizontal(TextAlignment a) => (int)a % 3;
+
+    public void Dispose() => shaper.Dispose();
 }

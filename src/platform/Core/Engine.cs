@@ -66,6 +66,8 @@ public sealed class Engine : IDisposable
     public bool MultiTouchEnabled { get; set; }
     /// <summary>Pictures of the logical screen; a windowed backend replaces the headless one.</summary>
     public IScreenCapture ScreenCapture { get; set; }
+    /// <summary>Which texts the host's fonts can draw; a windowed backend installs its own.</summary>
+    public TextCoverage TextCoverage { get; set; } = TextCoverage.Everything;
 
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }

@@ -83,7 +83,7 @@ public sealed partial class GamePlayManager : GameScene
     protected override void Awake()
     {
         instance = this;
-        int k = PlayerPrefs.GetInt("character index", 1);
+        int k = SelectedCharacter.Index;
         string nn = k.ToString("00");
         DressCharacter(nn);
         var layout = Resources.Load<TextAsset>(hairCharacterPath + k);

@@ -35,7 +35,7 @@ public static class HairLayouts
     {
         var s = new HairStyler(look, Colors.Hex("#34303E"), 202);
         s.BackCrown(-105, 105, 15, 1.04f, -215, 0.08f);
-        s.SideCurtains(196, 150, -20, 8, -210, -6, false, 18);
+        s.SideCurtains(190, 150, -20, 8, -210, 2, false, 18);
         s.ScalpCover(0, 17, 150, 50, 10, 1.02f);
         s.ScalpCover(0, 10, 190, 60, 10, 1.07f);
         s.Fringe(-150, 150, 230, 13, 102, 0);

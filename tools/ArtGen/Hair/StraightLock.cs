@@ -27,7 +27,9 @@ public static class StraightLock
     public static void Draw(SKCanvas canvas, HairColor color)
     {
         using var shape = Silhouette();
-        using (var fill = Paints.Fill(Paints.Linear(new SKPoint(0, H), new SKPoint(0, 0), [color.Root, color.Middle, color.Tip], [0f, 0.5f, 1f])))
+        // The root-to-tip shading is kept gentle: where many locks overlap, a strong one shows every tip as a seam.
+        using (var fill = Paints.Fill(Paints.Linear(new SKPoint(0, H), new SKPoint(0, 0),
+            [Colors.Mix(color.Root, color.Middle, 0.35f), color.Middle, Colors.Mix(color.Middle, color.Tip, 0.6f)], [0f, 0.5f, 1f])))
         {
             fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.7f);
             canvas.DrawPath(shape, fill);
@@ -143,7 +145,7 @@ public static class StraightLock
     static float HalfWidth(Wisp wisp, float t)
     {
         float s = Math.Clamp(t / wisp.Reach, 0f, 1f);
-        float root = 0.5f + 0.5f * MathF.Sqrt(Math.Clamp(s / 0.16f, 0f, 1f));
+        float root = 0.4f + 0.6f * MathF.Sqrt(Math.Clamp(s / 0.18f, 0f, 1f));
         return wisp.Width * root * (1f + 0.1f * MathF.Sin(MathF.PI * s)) * MathF.Pow(1f - MathF.Pow(s, 2.4f), 0.75f);
     }
 

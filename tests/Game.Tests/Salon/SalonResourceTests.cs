@@ -15,6 +15,9 @@ namespace Game.Tests.Salon;
 /// </summary>
 public class SalonResourceTests
 {
+    // Where the asset generator puts the spray thumbnails that "model/GameData" names.
+    const string SPRAY_FOLDER = "GamePlay/Sprays/";
+
     public static TheoryData<int> Characters => new() { 1, 2, 3, 4, 5, 6 };
 
     static readonly string[] toolClips =
@@ -170,6 +173,26 @@ public class SalonResourceTests
         Assert.NotNull(m.hairTemplate.highlightsImage.Sprite);
         Assert.NotNull(m.hairTemplate.bristleImage.Sprite);
         Assert.NotNull(Resources.Load<GameObject>("bubble")?.GetComponent<Image>()?.Sprite);
+    }
+
+    [Fact]
+    public void EverySprayOfTheSceneDataHasItsThumbnailColoursAndHairSprite()
+    {
+        using var salon = new SalonHost(1);
+        salon.Host.Run(0.1f);
+        var panels = salon.Manager.sprayPanelsDatas;
+        var sprays = panels.panel_3.Concat(panels.panel_4).Concat(panels.panel_5).ToList();
+
+        Assert.NotEmpty(sprays);
+        foreach (var spray in sprays)
+        {
+            Assert.EndsWith(".png", spray.filename);
+            Assert.NotNull(Resources.Load<Sprite>(SPRAY_FOLDER + spray.filename[..^4]));
+            Assert.NotEmpty(spray.Colors);
+            Assert.InRange(spray.colorIndex, 0, 20);
+            Assert.All(new[] { Hair.hairSpriteStraights, Hair.hairSpriteSmallCurls, Hair.hairSpriteBigCurls },
+                s => Assert.True(spray.colorIndex < s.Count, $"{spray.filename} asks for hair sprite {spray.colorIndex}"));
+        }
     }
 
     static RectTransform Find(RectTransform root, string name) =>

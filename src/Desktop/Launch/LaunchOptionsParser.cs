@@ -9,7 +9,8 @@ public sealed class LaunchOptionsParser
 {
     const int MaxPixels = 16384;
     readonly Option<int?> scene;
-    readonly Option<int?> character = NumberOption("--character", "Character index to store as the player's choice", 0);
+    readonly Option<int?> character = NumberOption("--character", "Character to store as the player's choice",
+        Game.SelectedCharacter.FIRST, Game.SelectedCharacter.LAST);
     readonly Option<string?> language = new("--lang") { Description = "Language code instead of the system's (en, de, ru, ...)", HelpName = "CODE" };
     readonly Option<PixelSize> screen;
     readonly Option<(float Top, float Bottom)> safeArea;

@@ -23,7 +23,7 @@ public sealed class SalonSceneBuilder : SceneBuilder
     public override void Build(Scene scene)
     {
         var rig = EditorData.Load<CharacterRig>(RIG);
-        int k = PlayerPrefs.GetInt("character index", 1);
+        int k = SelectedCharacter.Index;
         ShellTemplates.AddLoader();
         RegisterBubble();
 

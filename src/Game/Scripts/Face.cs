@@ -33,7 +33,7 @@ public sealed class Face : Behaviour
     {
         happyFace = face.Sprite;
         animator = GetComponent<Animator>()!;
-        characterName = "character" + PlayerPrefs.GetInt("character index", 1).ToString("00");
+        characterName = "character" + SelectedCharacter.Index.ToString("00");
         if (animationsJson == null)
         {
             Log.Error("Face frame document is missing; the face keeps its first frame.");

@@ -64,6 +64,7 @@ public sealed partial class GamePlayManager : GameScene
     public bool needToDelayScale = true;
     public bool needToDelayMove = true;
 
+    [NoCopy] bool hairLoadedBeforeScene;
     [NoCopy] Tween? breathingScale;
     [NoCopy] Tween? breathingMove;
     [NoCopy] readonly List<Collider2D> hits = new();
@@ -82,7 +83,7 @@ public sealed partial class GamePlayManager : GameScene
     protected override void Awake()
     {
         instance = this;
-        int k = PlayerPrefs.GetInt("character index", 1);
+        int k = SelectedCharacter.Index;
         string nn = k.ToString("00");
         DressCharacter(nn);
         var layout = Resources.Load<TextAsset>(hairCharacterPath + k);
@@ -90,6 +91,9 @@ public sealed partial class GamePlayManager : GameScene
         hairCharacterDatas = Parse<HairCharacterData>(layout, hairCharacterPath + k)?.data ?? [];
         CreateHairs();
         sprayPanelsDatas = Parse<GameData>(Resources.Load<TextAsset>(gameDataPath), gameDataPath)?.panels ?? new PanelsData();
+        // On a first visit the strands load the sprites in their first frame, possibly before this Start, and the
+        // load event lays the hair out; Start does it only when the sprites were there before the scene.
+        hairLoadedBeforeScene = Hair.IsLoadedHairResources;
         Hair.OnLoadHairResources += InitHairs;
     }
 
@@ -162,7 +166,7 @@ public sealed partial class GamePlayManager : GameScene
     {
         face.BackToNormal();
         StartPanels();
-        if (Hair.IsLoadedHairResources) InitHairs();
+        if (hairLoadedBeforeScene) InitHairs();
         PlayEntrance();
         Invoke(SetRelaxingFace, 0.22f);
         Invoke(CharacterRepeatAnim, 1.2f);

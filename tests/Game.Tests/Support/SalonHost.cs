@@ -6,14 +6,14 @@ using HairSalon.Platform.Storage;
 
 namespace Game.Tests.Support;
 
-/// <summary>The real build list with the shipped resources, opened on the salon for one character.</summary>
+/// <summary>The real build list with the shipped resources, opened on the salon with a stored character (none: the key is absent).</summary>
 public sealed class SalonHost : IDisposable
 {
-    public SalonHost(int character, bool freshProcess = true)
+    public SalonHost(int? character, bool freshProcess = true)
     {
         if (freshProcess) Hair.ResetSharedResources();
         Host = new HeadlessHost(new EngineOptions { Seed = 3 }, BuildList.Create());
-        PlayerPrefs.SetInt("character index", character);
+        if (character is { } k) PlayerPrefs.SetInt("character index", k);
         Host.LoadScene(2);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using HairSalon.Platform.Physics2D;
 using HairSalon.Platform.Rendering;
 using HairSalon.Platform.Storage;
@@ -91,6 +92,7 @@ public sealed partial class GamePlayManager : GameScene
         CreateHairs();
         sprayPanelsDatas = Parse<GameData>(Resources.Load<TextAsset>(gameDataPath), gameDataPath)?.panels ?? new PanelsData();
         Hair.OnLoadHairResources += InitHairs;
+        FirebaseManager.Instance?.PlayGame(k.ToString(CultureInfo.InvariantCulture));
     }
 
     void DressCharacter(string nn)

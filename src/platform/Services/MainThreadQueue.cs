@@ -14,7 +14,7 @@ public sealed class MainThreadQueue
     readonly object gate = new();
     readonly List<Entry> waiting = new();
     readonly List<Entry> running = new();
-    double now;
+    GameClock? clock;
 
     /// <summary>Runs <paramref name="action"/> on the main thread in a later frame.</summary>
     public void Post(Action action) => PostAfter(0f, action);
@@ -23,7 +23,7 @@ public sealed class MainThreadQueue
     public void PostAfter(float seconds, Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        lock (gate) waiting.Add(new Entry(action, now + Math.Max(0f, seconds)));
+        lock (gate) waiting.Add(new Entry(action, (clock?.RealTime ?? 0) + Math.Max(0f, seconds)));
     }
 
     /// <summary>Completions waiting, the delayed ones included.</summary>
@@ -36,11 +36,12 @@ public sealed class MainThreadQueue
     }
 
     /// <summary>Runs, in posting order, every completion due at the clock's time; posts made while they run wait for the next frame.</summary>
-    internal void Run(GameClock clock)
+    internal void Run(GameClock frameClock)
     {
         lock (gate)
         {
-            now = clock.RealTime;
+            clock = frameClock;
+            double now = frameClock.RealTime;
             if (waiting.Count == 0) return;
             for (int i = 0; i < waiting.Count; i++)
             {

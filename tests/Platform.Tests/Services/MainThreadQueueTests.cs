@@ -48,7 +48,9 @@ public class MainThreadQueueTests
         using var host = new HeadlessHost();
         int frameThread = Environment.CurrentManagedThreadId;
         int? ranOn = null;
-        Task.Run(() => host.Engine.MainThread.Post(() => ranOn = Environment.CurrentManagedThreadId)).Wait();
+        var worker = new Thread(() => host.Engine.MainThread.Post(() => ranOn = Environment.CurrentManagedThreadId));
+        worker.Start();
+        worker.Join();
 
         host.Step();
         Assert.Equal(frameThread, ranOn);

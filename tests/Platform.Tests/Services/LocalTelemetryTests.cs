@@ -41,6 +41,34 @@ public sealed class LocalTelemetryTests : IDisposable
     }
 
     [Fact]
+    public void CrashLinesAndAdRevenueLandInTheStoreAndARecordedExceptionAtOnce()
+    {
+        using var host = Host();
+        var telemetry = host.Engine.Telemetry;
+        telemetry.CrashReporter.Log("[Error] strand missing");
+        telemetry.Attribution.LogAdRevenue(new AdRevenueRecord("LocalNetwork", IAttributionService.MediationGoogleAdMob, "USD", 0.02),
+            new Dictionary<string, string> { ["ad_unit_name"] = "source-1" });
+        Exception thrown;
+        try
+        {
+            throw new InvalidOperationException("the comb broke");
+        }
+        catch (InvalidOperationException e)
+        {
+            thrown = e;
+        }
+        telemetry.CrashReporter.RecordException(thrown);
+
+        // A second reader sees the exception without waiting for the store's own writer.
+        using var reader = TelemetryStore.Open(data.Combine(TelemetryStore.FileName));
+        var lines = reader.ReadCrashEntries(10);
+        Assert.Equal([CrashEntry.Breadcrumb, CrashEntry.Exception], lines.Select(l => l.Kind));
+        Assert.StartsWith("System.InvalidOperationException: the comb broke\n", lines[1].Text);
+        Assert.Contains(nameof(CrashLinesAndAdRevenueLandInTheStoreAndARecordedExceptionAtOnce), lines[1].Text);
+        Assert.Equal("source-1", Assert.Single(reader.ReadAdRevenue()).ExtraParameters["ad_unit_name"]);
+    }
+
+    [Fact]
     public void RemoteValuesComeFromTheDataFolderAndMissingKeysReadTheirDefaults()
     {
         data.Write(LocalRemoteConfig.FileName, """{ "InReview": true, "CountDownTime": 8, "Greeting": "hi" }""");

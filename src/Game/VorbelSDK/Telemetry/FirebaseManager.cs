@@ -25,11 +25,7 @@ public sealed partial class FirebaseManager : SDKSingleton<FirebaseManager>
     /// <summary>Events waiting to be sent, oldest first.</summary>
     public int QueuedEventCount => eventQueue.Count;
 
-    protected override void Awake()
-    {
-        services = Engine.Current.Telemetry;
-        Services.Analytics.CheckAndFixDependencies(OnDependenciesChecked);
-    }
+    protected override void Awake() => Services.Analytics.CheckAndFixDependencies(OnDependenciesChecked);
 
     protected override void Start() => InvokeRepeating(CheckInternetAndProcessEvents, CHECK_INTERVAL, CHECK_INTERVAL);
 

@@ -5,7 +5,11 @@ public sealed class LocalCrashReporter(Device device, TelemetryStore? store) : I
 {
     public void Log(string breadcrumb) => store?.Add(new CrashEntry(TelemetryTime.Micros(device.Now), CrashEntry.Breadcrumb, breadcrumb));
 
-    public void RecordException(Exception exception) =>
+    /// <summary>Waits for the write: an unhandled exception may be the process's last act.</summary>
+    public void RecordException(Exception exception)
+    {
         store?.Add(new CrashEntry(TelemetryTime.Micros(device.Now), CrashEntry.Exception,
             $"{exception.GetType().FullName}: {exception.Message}\n{exception.StackTrace}".TrimEnd()));
+        store?.Flush();
+    }
 }

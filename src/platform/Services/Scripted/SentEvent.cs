@@ -4,5 +4,5 @@ namespace HairSalon.Platform.Services.Scripted;
 public sealed record SentEvent(string Name, IReadOnlyList<AnalyticsParameter> Parameters)
 {
     /// <summary>The value of parameter <paramref name="name"/>, or null.</summary>
-    public string? this[string name] => Parameters.FirstOrDefault(p => p.Name == name) is { Name: not null } p ? p.Value : null;
+    public string? this[string name] => Parameters.FirstOrDefault(p => p.Name == name).Value;
 }

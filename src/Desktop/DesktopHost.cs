@@ -84,7 +84,7 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
             renderer.Render(engine.DrawList, box);
-            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, paused, DesktopNetwork.Offline);
+            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, paused, engine.Device.Offline);
             frameMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Raylib.EndDrawing();
             audio.Update();
@@ -107,8 +107,8 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         if (Raylib.IsKeyPressed(KeyboardKey.F1)) overlay.Visible = !overlay.Visible;
         if (Raylib.IsKeyPressed(KeyboardKey.F2))
         {
-            DesktopNetwork.Toggle();
-            Log.Info(DesktopNetwork.Offline ? "Network switched off (F2)." : "Network switched on (F2).");
+            DesktopNetwork.Toggle(engine);
+            Log.Info(engine.Device.Offline ? "Network switched off (F2)." : "Network switched on (F2).");
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F3))
         {

@@ -1,9 +1,19 @@
+using System.Net.NetworkInformation;
+using HairSalon.Platform.Core;
+using HairSalon.Platform.Services;
+
 namespace HairSalon.Desktop;
 
-/// <summary>The desktop's stand-in for the phone's network switch: --offline starts it off, F2 flips it.</summary>
+/// <summary>The desktop's side of the device's network: the system's state at start, --offline and F2 on the offline switch.</summary>
 public static class DesktopNetwork
 {
-    public static bool Offline { get; set; }
+    public static void Start(Engine engine, bool offline)
+    {
+        engine.Device.SystemReachability = NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.ReachableViaLocalAreaNetwork
+            : NetworkReachability.NotReachable;
+        engine.Device.Offline = offline;
+    }
 
-    public static void Toggle() => Offline = !Offline;
+    public static void Toggle(Engine engine) => engine.Device.Offline = !engine.Device.Offline;
 }

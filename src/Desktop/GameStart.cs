@@ -27,7 +27,7 @@ public static class GameStart
 
     public static void LoadFirstScene(Engine engine, LaunchOptions options)
     {
-        DesktopNetwork.Offline = options.Offline;
+        DesktopNetwork.Start(engine, options.Offline);
         if (options.Character is { } character)
         {
             PlayerPrefs.SetInt("character index", character);

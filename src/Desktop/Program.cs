@@ -22,6 +22,7 @@ public static class Program
         if (result.Action != null) return result.Invoke(); // --help, --version
         var options = parser.Read(result);
         using var console = new ConsoleLogSink();
+        if (options.TelemetryReport || options.TelemetryExportPath != null) return TelemetryCommand.Run(options);
         using var file = OpenLogFile(options.DataDirectory);
         try
         {

@@ -31,6 +31,12 @@ public sealed record LaunchOptions
     /// <summary>Sprites of the drawing benchmark; 0 runs the game alone.</summary>
     public int BenchSprites { get; init; }
 
+    /// <summary>Print the telemetry report instead of playing.</summary>
+    public bool TelemetryReport { get; init; }
+
+    /// <summary>Where to write the stored events as newline-delimited JSON instead of playing, when given.</summary>
+    public string? TelemetryExportPath { get; init; }
+
     /// <summary>Runs that replay input or stop after a frame count step a fixed 1/60 s, so they repeat exactly.</summary>
     public bool FixedStep => Frames.HasValue || ScriptPath != null || Headless;
 }

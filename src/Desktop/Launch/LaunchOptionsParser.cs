@@ -30,6 +30,14 @@ public sealed class LaunchOptionsParser
     readonly Option<bool> headless = new("--headless") { Description = "No window: step the frame loop only (with --frames or --script)" };
     readonly Option<int?> benchSprites = NumberOption("--bench-sprites", "Draw N rotated, tinted sprites and report the frame rate", 0);
 
+    // Telemetry: read the local store instead of playing.
+    readonly Option<bool> telemetryReport = new("--telemetry-report") { Description = "Print the stored analytics events, ad revenue and crash lines, then exit" };
+    readonly Option<string?> telemetryExport = new("--telemetry-export")
+    {
+        Description = "Write the stored analytics events as newline-delimited JSON to PATH, then exit",
+        HelpName = "PATH",
+    };
+
     public LaunchOptionsParser(int sceneCount)
     {
         scene = NumberOption("--scene", "Build index of the first scene (default 0)", 0, sceneCount - 1);
@@ -48,6 +56,9 @@ public sealed class LaunchOptionsParser
             script, headless, benchSprites,
         };
         Command.Validators.Add(CheckHeadless);
+        telemetryExport.Validators.Add(CheckExportFolder);
+        Command.Options.Add(telemetryReport);
+        Command.Options.Add(telemetryExport);
     }
 
     /// <summary>The platform's folder for application data (~/.local/share on Linux) plus the game's name.</summary>
@@ -80,6 +91,8 @@ public sealed class LaunchOptionsParser
             ScriptPath = result.GetValue(script),
             Headless = result.GetValue(headless),
             BenchSprites = result.GetValue(benchSprites) ?? 0,
+            TelemetryReport = result.GetValue(telemetryReport),
+            TelemetryExportPath = result.GetValue(telemetryExport),
         };
     }
 
@@ -142,6 +155,15 @@ public sealed class LaunchOptionsParser
     {
         string? path = r.GetValueOrDefault<string?>();
         if (path != null && !File.Exists(path)) r.AddError($"--script: no such file '{path}'.");
+    }
+
+    static void CheckExportFolder(OptionResult r)
+    {
+        string? path = r.GetValueOrDefault<string?>();
+        if (path == null) return;
+        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (path.Length == 0 || Directory.Exists(path) || folder == null || !Directory.Exists(folder))
+            r.AddError($"--telemetry-export expects a file path in an existing folder; got '{path}'.");
     }
 
     void CheckHeadless(CommandResult r)

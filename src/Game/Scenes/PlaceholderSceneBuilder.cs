@@ -5,5 +5,9 @@ public sealed class PlaceholderSceneBuilder(string name) : SceneBuilder
 {
     public override string Name => name;
 
-    public override void Build(Scene scene) => Log.Info($"Scene {name} has no content yet.");
+    public override void Build(Scene scene)
+    {
+        Log.Info($"Scene {name} has no content yet.");
+        ShellTemplates.AddLoader();
+    }
 }

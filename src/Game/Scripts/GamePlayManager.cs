@@ -1,3 +1,4 @@
+using System.Globalization;
 using HairSalon.Platform.Physics2D;
 using HairSalon.Platform.Rendering;
 using HairSalon.Platform.Storage;
@@ -95,6 +96,7 @@ public sealed partial class GamePlayManager : GameScene
         // load event lays the hair out; Start does it only when the sprites were there before the scene.
         hairLoadedBeforeScene = Hair.IsLoadedHairResources;
         Hair.OnLoadHairResources += InitHairs;
+        FirebaseManager.Instance?.PlayGame(k.ToString(CultureInfo.InvariantCulture));
     }
 
     void DressCharacter(string nn)

@@ -3,6 +3,8 @@ using HairSalon.Platform.Input;
 using HairSalon.Platform.Physics2D;
 using HairSalon.Platform.Rendering;
 using HairSalon.Platform.Scenes;
+using HairSalon.Platform.Services;
+using HairSalon.Platform.Services.Local;
 using HairSalon.Platform.Storage;
 using HairSalon.Platform.Timing;
 using HairSalon.Platform.Tweening;
@@ -56,6 +58,21 @@ public sealed class Engine : IDisposable
     public PreferenceStore Preferences { get; }
     public ResourceLoader Resources { get; }
 
+    /// <summary>Every service completion waits here for the frame, which runs it right after the input poll.</summary>
+    public MainThreadQueue MainThread { get; } = new();
+
+    /// <summary>Network reachability with the offline switch, system language, wall clock.</summary>
+    public Device Device { get; } = new();
+
+    TelemetryServices? telemetry;
+
+    /// <summary>Analytics and its siblings; the local stand-ins (stored under the data folder) unless replaced before first use.</summary>
+    public TelemetryServices Telemetry
+    {
+        get => telemetry ??= LocalTelemetry.Create(this);
+        set => telemetry = value;
+    }
+
     bool disposed;
     static readonly Action<Behaviour> pauseOn = static b => b.OnApplicationPause(true);
     static readonly Action<Behaviour> pauseOff = static b => b.OnApplicationPause(false);
@@ -83,6 +100,7 @@ public sealed class Engine : IDisposable
         try
         {
             Input.Poll();
+            MainThread.Run(Clock);
             Clock.Advance(realDelta);
             Audio.Update(Clock);
             Lifecycle.RunStarts();
@@ -132,6 +150,7 @@ public sealed class Engine : IDisposable
         current = this;
         Scenes.DestroyAll();
         Preferences.Save();
+        telemetry?.Dispose();
         if (current == this) current = null;
     }
 }

@@ -1,0 +1,3 @@
+namespace HairSalon.Platform.Services;
+
+public sealed record PushNotification(string Title, string Body);

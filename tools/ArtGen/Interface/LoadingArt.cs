@@ -16,8 +16,12 @@ public static class LoadingArt
         const int w = 920, h = 560;
         using var surface = new Surface(w, h);
         var c = surface.Canvas;
-        using var glow = Paints.Fill(Paints.Radial(new SKPoint(w / 2f, 300), 430, new SKColor(255, 255, 255, 170), new SKColor(255, 255, 255, 0)));
-        c.DrawOval(new SKRect(30, 60, w - 30, h - 20), glow);
+        // A wide soft glow that fades out before the picture's edges.
+        using var glow = Paints.Fill(Paints.Radial(new SKPoint(w / 2f, 300), 440, new SKColor(255, 255, 255, 170), new SKColor(255, 255, 255, 0)));
+        c.Save();
+        c.Scale(1, 0.6f, w / 2f, 300);
+        c.DrawCircle(w / 2f, 300, 440, glow);
+        c.Restore();
         Emblem(c, w / 2f, 150);
         if (face != null)
         {

@@ -11,7 +11,7 @@ namespace HairSalon.ArtGen.Backdrops;
 /// </summary>
 public static class SalonBackdrop
 {
-    public static readonly SKColor Wall = new(255, 226, 214);
+    static readonly SKColor wall = new(255, 226, 214);
     static readonly SKPoint mirror = new(540, 700);
     const float MIRROR_RX = 372, MIRROR_RY = 486;
 
@@ -37,7 +37,7 @@ public static class SalonBackdrop
         // The soft light and the vignette leave the first rows a shade off; they go back to the plain wall.
         using (var canvas = new SKCanvas(soft))
         {
-            using var top = Paints.Fill(Paints.Linear(new SKPoint(0, 0), new SKPoint(0, 120), Wall, Colors.WithAlpha(Wall, 0)));
+            using var top = Paints.Fill(Paints.Linear(new SKPoint(0, 0), new SKPoint(0, 120), wall, Colors.WithAlpha(wall, 0)));
             canvas.DrawRect(new SKRect(0, 0, Scenery.WIDTH, 120), top);
         }
         return soft;

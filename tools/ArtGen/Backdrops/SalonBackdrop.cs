@@ -37,8 +37,8 @@ public static class SalonBackdrop
         // The soft light and the vignette leave the first rows a shade off; they go back to the plain wall.
         using (var canvas = new SKCanvas(soft))
         {
-            using var top = Paints.Fill(Paints.Linear(new SKPoint(0, 0), new SKPoint(0, 120), wall, Colors.WithAlpha(wall, 0)));
-            canvas.DrawRect(new SKRect(0, 0, Scenery.WIDTH, 120), top);
+            using var top = Paints.Fill(Paints.Linear(new SKPoint(0, 0), new SKPoint(0, 200), wall, Colors.WithAlpha(wall, 0)));
+            canvas.DrawRect(new SKRect(0, 0, Scenery.WIDTH, 200), top);
         }
         return soft;
     }

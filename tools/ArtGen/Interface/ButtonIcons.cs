@@ -77,17 +77,18 @@ public static class ButtonIcons
         const float radius = 30, start = 20, sweep = 285;
         using var arc = new SKPath();
         arc.AddArc(new SKRect(-radius, -radius, radius, radius), start, sweep);
-        var p = Candy.Stroked(arc, 16);
+        using var ring = Candy.Stroked(arc, 16);
         // The head sits on the arc's end and points along it (clockwise, y down).
         float a = (start + sweep) * MathF.PI / 180;
         var end = new SKPoint(radius * MathF.Cos(a), radius * MathF.Sin(a));
         var along = new SKPoint(-MathF.Sin(a), MathF.Cos(a));
         var across = new SKPoint(MathF.Cos(a), MathF.Sin(a));
-        p.MoveTo(end.X + along.X * 22, end.Y + along.Y * 22);
-        p.LineTo(end.X + across.X * 20 - along.X * 4, end.Y + across.Y * 20 - along.Y * 4);
-        p.LineTo(end.X - across.X * 20 - along.X * 4, end.Y - across.Y * 20 - along.Y * 4);
-        p.Close();
-        return Union(p);
+        using var head = new SKPath();
+        head.MoveTo(end.X + along.X * 22, end.Y + along.Y * 22);
+        head.LineTo(end.X + across.X * 20 - along.X * 4, end.Y + across.Y * 20 - along.Y * 4);
+        head.LineTo(end.X - across.X * 20 - along.X * 4, end.Y - across.Y * 20 - along.Y * 4);
+        head.Close();
+        return ring.Op(head, SKPathOp.Union) ?? new SKPath(ring);
     }
 
     public static SKPath Cross()

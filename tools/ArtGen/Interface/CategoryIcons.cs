@@ -22,18 +22,25 @@ public static class CategoryIcons
 
     static void Scissors(SKCanvas c)
     {
-        using var blade1 = Poly(-6, 6, 40, -40, 46, -34, 6, 12);
-        Shape(c, blade1, "#D9E2EC");
-        using var blade2 = Poly(6, 6, -40, -40, -46, -34, -6, 12);
-        Shape(c, blade2, "#C3CFDB");
-        foreach (float x in new[] { -20f, 20f })
+        // Each blade runs through the pivot to the ring on the other side, so the two cross like an X.
+        foreach (float side in new[] { -1f, 1f })
         {
+            using var arm = new SKPath();
+            arm.MoveTo(side * 34, -42);
+            arm.LineTo(-side * 18, 22);
+            Line(c, arm, side < 0 ? "#AEBBC8" : "#C3CFDB", 11);
             using var ring = new SKPath();
-            ring.AddCircle(x, 28, 14);
+            ring.AddCircle(-side * 22, 30, 13);
             Line(c, ring, "#E0507E", 8);
         }
+        using var edge = new SKPath();
+        edge.MoveTo(-31, -38);
+        edge.LineTo(-4, -6);
+        edge.MoveTo(31, -38);
+        edge.LineTo(4, -6);
+        Line(c, edge, "#FFFFFF", 3);
         using var pin = new SKPath();
-        pin.AddCircle(0, 8, 4);
+        pin.AddCircle(0, -2, 5);
         Flat(c, pin, "#7A6270");
     }
 
@@ -132,15 +139,19 @@ public static class CategoryIcons
         foreach (float side in new[] { -1f, 1f })
         {
             using var upper = new SKPath();
-            upper.AddOval(new SKRect(-22, -44, 22, 4));
-            upper.Transform(SKMatrix.CreateRotationDegrees(side * 35) .PostConcat(SKMatrix.CreateTranslation(side * 24, -2)));
+            upper.MoveTo(side * 3, -4);
+            upper.CubicTo(side * 18, -52, side * 52, -50, side * 46, -16);
+            upper.CubicTo(side * 42, 0, side * 20, 4, side * 3, 2);
+            upper.Close();
             Shape(c, upper, "#9EDCFF");
             using var lower = new SKPath();
-            lower.AddOval(new SKRect(-15, -16, 15, 16));
-            lower.Transform(SKMatrix.CreateTranslation(side * 22, 26));
+            lower.MoveTo(side * 3, 4);
+            lower.CubicTo(side * 38, 4, side * 40, 36, side * 18, 40);
+            lower.CubicTo(side * 6, 42, side * 2, 22, side * 3, 4);
+            lower.Close();
             Shape(c, lower, "#D7B8FF");
         }
-        using var body = Rect(-5, -20, 5, 38, 5);
+        using var body = Rect(-5, -20, 5, 36, 5);
         Shape(c, body, "#8C6BC8");
     }
 

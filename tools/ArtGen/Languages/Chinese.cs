@@ -17,6 +17,7 @@ public static class Chinese
         ("New", "最新"),
         ("more_games", "更多游戏"),
         ("loading", "加载中..."),
+        ("welcome_back", "欢迎回来！"),
         ("select_title", "选择你的好朋友！"),
         ("parental_title", "家长专区"),
         ("parental_message", "请让大人来回答这道题："),

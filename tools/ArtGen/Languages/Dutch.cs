@@ -17,6 +17,7 @@ public static class Dutch
         ("New", "Nieuw"),
         ("more_games", "Meer spellen"),
         ("loading", "Laden..."),
+        ("welcome_back", "Welkom terug!"),
         ("select_title", "Kies je vriendin!"),
         ("parental_title", "Voor volwassenen"),
         ("parental_message", "Vraag een volwassene om dit op te lossen:"),

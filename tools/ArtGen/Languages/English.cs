@@ -17,6 +17,7 @@ public static class English
         ("New", "New"),
         ("more_games", "More Games"),
         ("loading", "Loading..."),
+        ("welcome_back", "Welcome back!"),
         ("select_title", "Pick your friend!"),
         ("parental_title", "For grown-ups"),
         ("parental_message", "Ask a grown-up to solve this:"),

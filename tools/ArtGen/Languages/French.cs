@@ -17,6 +17,7 @@ public static class French
         ("New", "Nouveau"),
         ("more_games", "Plus de jeux"),
         ("loading", "Chargement..."),
+        ("welcome_back", "Bon retour !"),
         ("select_title", "Choisis ton amie !"),
         ("parental_title", "Pour les adultes"),
         ("parental_message", "Demande à un adulte de résoudre ceci :"),

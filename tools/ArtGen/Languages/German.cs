@@ -17,6 +17,7 @@ public static class German
         ("New", "Neu"),
         ("more_games", "Weitere Spiele"),
         ("loading", "Wird geladen..."),
+        ("welcome_back", "Willkommen zurück!"),
         ("select_title", "Wähle deine Freundin!"),
         ("parental_title", "Für Erwachsene"),
         ("parental_message", "Bitte einen Erwachsenen, diese Aufgabe zu lösen:"),

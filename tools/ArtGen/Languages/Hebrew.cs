@@ -17,6 +17,7 @@ public static class Hebrew
         ("New", "חדש"),
         ("more_games", "עוד משחקים"),
         ("loading", "טוען..."),
+        ("welcome_back", "ברוכים השבים!"),
         ("select_title", "בחרו חברה!"),
         ("parental_title", "למבוגרים"),
         ("parental_message", "בקשו ממבוגר לפתור את התרגיל:"),

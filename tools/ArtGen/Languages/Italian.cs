@@ -17,6 +17,7 @@ public static class Italian
         ("New", "Nuovo"),
         ("more_games", "Altri giochi"),
         ("loading", "Caricamento..."),
+        ("welcome_back", "Bentornato!"),
         ("select_title", "Scegli la tua amica!"),
         ("parental_title", "Per gli adulti"),
         ("parental_message", "Chiedi a un adulto di risolvere questo:"),

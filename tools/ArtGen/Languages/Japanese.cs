@@ -17,6 +17,7 @@ public static class Japanese
         ("New", "新作"),
         ("more_games", "ほかのゲーム"),
         ("loading", "読み込み中..."),
+        ("welcome_back", "おかえりなさい！"),
         ("select_title", "お友だちをえらんでね！"),
         ("parental_title", "大人の方へ"),
         ("parental_message", "大人の人にこの問題を解いてもらってね："),

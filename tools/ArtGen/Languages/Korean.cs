@@ -17,6 +17,7 @@ public static class Korean
         ("New", "신규"),
         ("more_games", "더 많은 게임"),
         ("loading", "불러오는 중..."),
+        ("welcome_back", "다시 오신 것을 환영해요!"),
         ("select_title", "친구를 골라 보세요!"),
         ("parental_title", "어른 전용"),
         ("parental_message", "어른에게 이 문제를 풀어 달라고 하세요:"),

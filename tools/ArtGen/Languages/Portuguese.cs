@@ -17,6 +17,7 @@ public static class Portuguese
         ("New", "Novo"),
         ("more_games", "Mais jogos"),
         ("loading", "Carregando..."),
+        ("welcome_back", "Bem-vindo de volta!"),
         ("select_title", "Escolha sua amiga!"),
         ("parental_title", "Para adultos"),
         ("parental_message", "Peça a um adulto para resolver isto:"),

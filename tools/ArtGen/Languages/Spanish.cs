@@ -17,6 +17,7 @@ public static class Spanish
         ("New", "Nuevo"),
         ("more_games", "Más juegos"),
         ("loading", "Cargando..."),
+        ("welcome_back", "¡Hola de nuevo!"),
         ("select_title", "¡Elige a tu amiga!"),
         ("parental_title", "Para adultos"),
         ("parental_message", "Pide a un adulto que resuelva esto:"),

@@ -17,6 +17,7 @@ public static class Swedish
         ("New", "Nytt"),
         ("more_games", "Fler spel"),
         ("loading", "Laddar..."),
+        ("welcome_back", "Välkommen tillbaka!"),
         ("select_title", "Välj din kompis!"),
         ("parental_title", "För vuxna"),
         ("parental_message", "Be en vuxen att lösa det här:"),

@@ -2,6 +2,7 @@ using HairSalon.ArtGen.Audio;
 using HairSalon.ArtGen.Characters;
 using HairSalon.ArtGen.Core;
 using HairSalon.ArtGen.Hair;
+using HairSalon.ArtGen.Interface;
 using HairSalon.ArtGen.Items;
 
 namespace HairSalon.ArtGen;
@@ -9,7 +10,7 @@ namespace HairSalon.ArtGen;
 /// <summary>Runs every generator in a fixed order.</summary>
 public static class Generator
 {
-    public static int Run(string outDir, string? contactSheet, bool noVoices)
+    public static int Run(string outDir, string? contactSheet, bool noVoices, string? fontDir)
     {
         var writer = new ResourceWriter(outDir);
         var hairSprites = HairSpritesGenerator.Write(writer);
@@ -25,8 +26,9 @@ public static class Generator
             previews.Add(new SheetEntry("Dressed characters", $"{parts.Look.Name} ({layout.Count} strands)",
                 CharacterPreview.Render(parts, eyebrows, layout, hairSprites, parts.Look.Index == 3 ? hat : null), Large: true));
         }
+        var shell = ShellGenerator.Write(writer, outDir, fontDir, [.. characters.Zip(previews, (p, e) => (p.Look, e.Bitmap))]);
         SoundGenerator.Write(writer, !noVoices);
-        if (contactSheet != null) ContactSheet.Write(contactSheet, [.. previews, .. writer.Sheet]);
+        if (contactSheet != null) ContactSheet.Write(contactSheet, [.. previews, .. writer.Sheet, .. shell]);
         Console.WriteLine($"ArtGen: {writer.FilesWritten} files, {writer.BytesWritten / 1024} KiB written to {outDir}.");
         return 0;
     }

@@ -34,6 +34,7 @@ public sealed class SalonSceneBuilder : SceneBuilder
 
         var screen = Stretched("Screen", canvasObject.Transform);
         screen.GameObject.AddComponent<Image>().Color = wallColor;
+        Backdrop.Add(screen, "Backdrops/salon");
 
         var character = new GameObject("Character", screen).Transform;
         character.AnchorMin = character.AnchorMax = new Vector2(0.5f, 0f);

@@ -7,7 +7,7 @@ public static class ContactSheet
 {
     const int CELL = 176;
     const int LABEL = 30;
-    const int COLUMNS = 12;
+    const int COLUMNS = 16;
     const int HEADER = 44;
 
     public static void Write(string path, IReadOnlyList<SheetEntry> entries)

@@ -131,8 +131,8 @@ public sealed class SceneManager
             Active = newScene;
             lifecycle.Release();
         }
-        ActiveSceneChanged?.Invoke(previous, newScene);
-        SceneLoaded?.Invoke(newScene);
+        Callbacks.Raise(ActiveSceneChanged, previous, newScene, nameof(ActiveSceneChanged));
+        Callbacks.Raise(SceneLoaded, newScene, nameof(SceneLoaded));
     }
 
     /// <summary>Destroys every object of every scene, the persistent one included.</summary>

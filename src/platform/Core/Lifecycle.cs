@@ -164,14 +164,14 @@ public sealed class Lifecycle
         {
             var c = componentDestroyQueue[i];
             // An object destroyed since the request took the component with it.
-            if (c.IsDestroyed) continue;
+            if (c.owner is not { IsDestroyed: false } owner) continue;
             if (c is Behaviour b)
             {
                 Deactivate(b);
                 NotifyDestroy(b);
                 Engine.Current.Coroutines.StopAll(b);
             }
-            c.owner.components.Remove(c);
+            owner.components.Remove(c);
             c.owner = null;
         }
         componentDestroyQueue.Clear();

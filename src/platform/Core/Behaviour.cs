@@ -15,6 +15,7 @@ public abstract class Behaviour : Component
     [NoCopy] internal bool enableCalled;
     [NoCopy] internal bool startCalled;
     [NoCopy] internal bool startQueued;
+    [NoCopy] internal bool destroyCalled;
     [NoCopy] internal int updateSlot = -1;
 
     /// <summary>Disabled behaviours get no Update; their object stays active.</summary>

@@ -152,7 +152,8 @@ public sealed class Lifecycle
     internal void Destroy(Component component)
     {
         if (component is RectTransform) throw new InvalidOperationException("A transform is destroyed with its object.");
-        if (!componentDestroyQueue.Contains(component)) componentDestroyQueue.Add(component);
+        if (component.IsDestroyed || componentDestroyQueue.Contains(component)) return;
+        componentDestroyQueue.Add(component);
     }
 
     /// <summary>Destroys everything queued this frame, including what OnDestroy callbacks queue in turn.</summary>
@@ -162,14 +163,15 @@ public sealed class Lifecycle
         for (int i = 0; i < componentDestroyQueue.Count; i++)
         {
             var c = componentDestroyQueue[i];
-            if (c.owner == null) continue;
+            // An object destroyed since the request took the component with it.
+            if (c.owner is not { IsDestroyed: false } owner) continue;
             if (c is Behaviour b)
             {
                 Deactivate(b);
-                if (b.awakeCalled) Call(b, static x => x.OnDestroy(), "OnDestroy");
+                NotifyDestroy(b);
                 Engine.Current.Coroutines.StopAll(b);
             }
-            c.owner.components.Remove(c);
+            owner.components.Remove(c);
             c.owner = null;
         }
         componentDestroyQueue.Clear();
@@ -199,15 +201,26 @@ public sealed class Lifecycle
         foreach (var child in obj.Transform.children) MarkDestroyed(child.GameObject);
     }
 
+    // OnDestroy may add components or children to the dying tree, so both lists are walked by index.
     void NotifyDestroyed(GameObject obj)
     {
-        foreach (var c in obj.components)
+        var components = obj.components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is not Behaviour b) continue;
+            if (components[i] is not Behaviour b) continue;
             Engine.Current.Coroutines.StopAll(b);
-            if (b.awakeCalled) Call(b, static x => x.OnDestroy(), "OnDestroy");
+            NotifyDestroy(b);
         }
-        foreach (var child in obj.Transform.children) NotifyDestroyed(child.GameObject);
+        var children = obj.Transform.children;
+        for (int i = 0; i < children.Count; i++) NotifyDestroyed(children[i].GameObject);
+    }
+
+    /// <summary>OnDestroy runs once at most, for a behaviour that woke, however its destruction was asked.</summary>
+    static void NotifyDestroy(Behaviour b)
+    {
+        if (!b.awakeCalled || b.destroyCalled) return;
+        b.destroyCalled = true;
+        Call(b, static x => x.OnDestroy(), "OnDestroy");
     }
 
     internal GameObject Instantiate(GameObject original, RectTransform? parent, bool worldPositionStays)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using HairSalon.Platform.Scenes;
 
 namespace HairSalon.Platform.Core;
@@ -8,12 +9,13 @@ namespace HairSalon.Platform.Core;
 /// <summary>
 /// Deep-copies an object tree for Instantiate. Every instance field of a component is copied except delegates
 /// and fields marked <see cref="NoCopyAttribute"/>; references to objects and components inside the copied
-/// tree are remapped to their copies, arrays and lists are copied with remapped elements, and anything else
-/// (sprites, fonts, strings) is shared.
+/// tree are remapped to their copies, arrays and lists are copied with remapped elements, structs that hold
+/// references are copied field by field the same way, and anything else (sprites, fonts, strings) is shared.
 /// </summary>
 internal static class ObjectCloner
 {
     static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldCache = new();
+    static readonly ConcurrentDictionary<Type, bool> holdsReferences = new();
 
     public static GameObject Clone(GameObject original, RectTransform? parent, Scene? scene, bool worldPositionStays)
     {
@@ -93,10 +95,12 @@ internal static class ObjectCloner
                 return value;
             case IDeepCopy deep:
                 return deep.DeepCopy(remap);
+            case ValueType when HoldsReferences(value.GetType()):
+                return CopyStruct(value, remap);
             case Array array:
             {
                 var element = array.GetType().GetElementType()!;
-                if (element.IsValueType || element == typeof(string)) return array.Clone();
+                if ((element.IsValueType && !HoldsReferences(element)) || element == typeof(string)) return array.Clone();
                 var copy = Array.CreateInstance(element, array.Length);
                 for (int i = 0; i < array.Length; i++) copy.SetValue(remap(array.GetValue(i)), i);
                 return copy;
@@ -111,4 +115,31 @@ internal static class ObjectCloner
                 return value;
         }
     }
+
+    /// <summary>A copy of a boxed struct whose fields are remapped like a component's; skipped fields keep their value.</summary>
+    static object CopyStruct(object value, Func<object?, object?> remap)
+    {
+        var type = value.GetType();
+        var copy = RuntimeHelpers.GetUninitializedObject(type);
+        var copied = Fields(type);
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var fieldValue = field.GetValue(value);
+            field.SetValue(copy, Array.IndexOf(copied, field) >= 0 ? remap(fieldValue) : fieldValue);
+        }
+        return copy;
+    }
+
+    // Structs of plain values (vectors, colours, rectangles) are copied whole, as before.
+    static bool HoldsReferences(Type type) => holdsReferences.GetOrAdd(type, static t =>
+    {
+        if (t.IsPrimitive || t.IsEnum) return false;
+        foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var ft = f.FieldType;
+            if (ft.IsPointer || ft == typeof(string) || ft.IsPrimitive || ft.IsEnum) continue;
+            if (!ft.IsValueType || HoldsReferences(ft)) return true;
+        }
+        return false;
+    });
 }

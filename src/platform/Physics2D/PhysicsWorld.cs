@@ -8,7 +8,8 @@ namespace HairSalon.Platform.Physics2D;
 /// tested. Callbacks go to every behaviour of an active object, disabled ones included, and both objects of a
 /// pair are told: first the exits of pairs that stopped overlapping, then, per overlapping pair, an enter on its
 /// first frame and a stay on every frame. A collider that is disabled or destroyed ends its contacts at once
-/// (at the end of the pass if that happens inside a callback), while the other side can still inspect it.
+/// (at the end of the pass if that happens inside a callback), while the other side can still inspect it; a pair
+/// that ends before its enter was sent ends silently, so exits never outnumber enters.
 /// </summary>
 public sealed class PhysicsWorld
 {
@@ -67,11 +68,17 @@ public sealed class PhysicsWorld
                 if (!nextKeys.Contains(contact.Key)) Notify(contact, TriggerPhase.Exit);
             (contacts, nextContacts) = (nextContacts, contacts);
             (contactKeys, nextKeys) = (nextKeys, contactKeys);
-            foreach (var contact in contacts)
+            for (int i = 0; i < contacts.Count; i++)
             {
-                // A callback may have disabled a collider of a later pair: that pair ends below instead.
+                // A callback may have disabled a collider of a later pair: that pair ends below instead, with an
+                // exit only if its enter was sent.
+                var contact = contacts[i];
                 if (!contact.First.registered || !contact.Second.registered) continue;
-                if (contact.IsNew) Notify(contact, TriggerPhase.Enter);
+                if (contact.IsNew)
+                {
+                    contacts[i] = contact with { Entered = true };
+                    Notify(contact, TriggerPhase.Enter);
+                }
                 Notify(contact, TriggerPhase.Stay);
             }
         }
@@ -88,7 +95,8 @@ public sealed class PhysicsWorld
         notifying = true;
         try
         {
-            while (TakeRemovedContact(out var contact)) Notify(contact, TriggerPhase.Exit);
+            while (TakeRemovedContact(out var contact))
+                if (contact.Entered) Notify(contact, TriggerPhase.Exit);
         }
         finally
         {
@@ -101,7 +109,8 @@ public sealed class PhysicsWorld
         for (int i = 0; i < contacts.Count; i++)
         {
             contact = contacts[i];
-            if (contact.First.registered && contact.Second.registered) continue;
+            // A pair skipped before its enter (a collider went off and came back) begins again next pass.
+            if (contact.First.registered && contact.Second.registered && contact.Entered) continue;
             contacts.RemoveAt(i);
             contactKeys.Remove(contact.Key);
             return true;

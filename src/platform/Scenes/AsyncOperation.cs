@@ -1,3 +1,5 @@
+using HairSalon.Platform.Core;
+
 namespace HairSalon.Platform.Scenes;
 
 /// <summary>
@@ -20,6 +22,6 @@ public sealed class AsyncOperation
     {
         Progress = 1f;
         IsDone = true;
-        Completed?.Invoke(this);
+        Callbacks.Raise(Completed, this, nameof(Completed));
     }
 }

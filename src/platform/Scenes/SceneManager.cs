@@ -9,11 +9,11 @@ namespace HairSalon.Platform.Scenes;
 public sealed class SceneManager
 {
     const float AsyncStep = 0.3f;
+    const int MaxDestroyRounds = 100;
     readonly Lifecycle lifecycle;
     readonly List<SceneBuilder> buildList = new();
     readonly List<Scene> loaded = new();
     readonly List<AsyncOperation> asyncLoads = new();
-    readonly List<GameObject> findBuffer = new();
     Scene? buildingScene;
     int pendingLoad = -1;
     AsyncOperation? pendingAsync;
@@ -104,9 +104,7 @@ public sealed class SceneManager
     {
         foreach (var scene in loaded)
         {
-            findBuffer.AddRange(scene.roots);
-            foreach (var root in findBuffer) lifecycle.DestroyNow(root);
-            findBuffer.Clear();
+            DestroyRoots(scene);
             scene.IsLoaded = false;
         }
         loaded.Clear();
@@ -131,19 +129,43 @@ public sealed class SceneManager
             Active = newScene;
             lifecycle.Release();
         }
-        ActiveSceneChanged?.Invoke(previous, newScene);
-        SceneLoaded?.Invoke(newScene);
+        Callbacks.Raise(ActiveSceneChanged, previous, newScene, nameof(ActiveSceneChanged));
+        Callbacks.Raise(SceneLoaded, newScene, nameof(SceneLoaded));
     }
 
     /// <summary>Destroys every object of every scene, the persistent one included.</summary>
     internal void DestroyAll()
     {
-        foreach (var scene in SearchOrder())
+        foreach (var scene in SearchOrder()) DestroyRoots(scene);
+    }
+
+    /// <summary>
+    /// Destroys every root of <paramref name="scene"/>, and again whatever OnDestroy created in it meanwhile, so
+    /// such objects go with their scene unless they were made persistent. An OnDestroy that keeps creating objects
+    /// is cut off: in the last round new objects are held before they wake and then dropped without callbacks.
+    /// </summary>
+    void DestroyRoots(Scene scene)
+    {
+        for (int round = 1; scene.roots.Count > 0; round++)
         {
-            findBuffer.AddRange(scene.roots);
-            foreach (var root in findBuffer) lifecycle.DestroyNow(root);
-            findBuffer.Clear();
+            if (round < MaxDestroyRounds)
+            {
+                DestroyRootsOnce(scene);
+                continue;
+            }
+            lifecycle.Hold();
+            DestroyRootsOnce(scene);
+            DestroyRootsOnce(scene);
+            lifecycle.Release();
+            Log.Error($"Scene {scene.Name}: OnDestroy still created objects after {MaxDestroyRounds} rounds of destruction; the last ones were dropped before they woke.");
+            return;
         }
+    }
+
+    // A snapshot: destruction callbacks may create roots or even load another scene.
+    void DestroyRootsOnce(Scene scene)
+    {
+        foreach (var root in scene.roots.ToArray()) lifecycle.DestroyNow(root);
     }
 
     internal void MakePersistent(GameObject obj)

@@ -8,7 +8,8 @@ namespace HairSalon.Platform.Storage;
 /// <summary>
 /// Reads and writes the game's data records: plain classes and structs with public fields. Fields match by
 /// exact name, absent fields keep their initial values, unknown fields are ignored, enums are integers and
-/// numbers must fit their field (a byte is 0..255). Properties are not part of a record.
+/// numbers must fit their field (a byte is 0..255, a float is finite unless written "NaN", "Infinity" or
+/// "-Infinity"). Properties are not part of a record.
 /// </summary>
 public static class JsonData
 {
@@ -43,9 +44,9 @@ public static class JsonData
             IgnoreReadOnlyFields = true,
             PropertyNameCaseInsensitive = false,
             PropertyNamingPolicy = null,
-            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             WriteIndented = indented,
             TypeInfoResolver = resolver,
+            Converters = { new FiniteSingleConverter(), new FiniteDoubleConverter() },
         };
     }
 

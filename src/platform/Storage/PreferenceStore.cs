@@ -1,3 +1,4 @@
+using System.Text;
 using HairSalon.Platform.Core;
 
 namespace HairSalon.Platform.Storage;
@@ -5,12 +6,20 @@ namespace HairSalon.Platform.Storage;
 /// <summary>
 /// Ints, floats, strings and string arrays under string keys, one kind per key. Changes only mark the store
 /// dirty; <see cref="Save"/> writes the file (the engine also saves on pause, quit and dispose). A save writes a
-/// temporary file, flushes it to disk and renames it over the old one, keeping the old one as a .bak. A file
-/// that cannot be read is moved aside and the backup, else the defaults, take its place.
+/// temporary file, flushes it to disk and renames it over the old one, keeping the old one as a .bak; a folder
+/// in the way of those names is moved aside. Only a regular file of sane size in strict UTF-8 is read: anything
+/// else at the name (a folder, a FIFO, a device, a huge file) counts as corrupt, is moved aside and the backup,
+/// else the defaults, take its place.
 /// </summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
+
+    /// <summary>Larger files are not preferences: they count as corrupt.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     readonly Dictionary<string, int> ints = new();
     readonly Dictionary<string, float> floats = new();
@@ -111,11 +120,15 @@ public sealed class PreferenceStore
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
             var bytes = System.Text.Encoding.UTF8.GetBytes(JsonData.ToJson(Snapshot(), prettyPrint: true));
-            using (var stream = new FileStream(tempPath!, FileMode.Create, FileAccess.Write, FileShare.None))
+            MakeRoom(tempPath!, leftover: true);
+            // CreateNew: never write through a link or into a FIFO that took the name since.
+            using (var stream = new FileStream(tempPath!, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            MakeRoom(backupPath!, leftover: false);
+            MakeRoom(FilePath, leftover: false);
             // Replace keeps the current file as the backup; the rename itself is atomic.
             if (File.Exists(FilePath)) File.Replace(tempPath!, FilePath, backupPath, ignoreMetadataErrors: true);
             else File.Move(tempPath!, FilePath);
@@ -125,6 +138,24 @@ public sealed class PreferenceStore
         {
             Log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
             TryDelete(tempPath!);
+        }
+    }
+
+    /// <summary>
+    /// Clears one of the store's names for a save. A folder there is moved aside, keeping what it holds; at the
+    /// temporary name anything else is the leftover of an interrupted save and is removed (a link, not its target).
+    /// </summary>
+    static void MakeRoom(string path, bool leftover)
+    {
+        if (Directory.Exists(path))
+        {
+            var aside = MoveAside(path);
+            Log.Warning($"A folder named {Path.GetFileName(path)} was in the way of saving the preferences; "
+                + (aside != null ? $"moved it to {Path.GetFileName(aside)}." : "it could not be moved."));
+        }
+        else if (leftover && Exists(path))
+        {
+            File.Delete(path);
         }
     }
 
@@ -154,11 +185,11 @@ public sealed class PreferenceStore
     static PreferenceFile? Read(string path, out bool corrupt)
     {
         corrupt = false;
-        if (!File.Exists(path)) return null;
+        if (!Exists(path)) return null;
         try
         {
             string name = Path.GetFileName(path);
-            var file = JsonData.FromJson<PreferenceFile>(File.ReadAllText(path), name);
+            var file = JsonData.FromJson<PreferenceFile>(ReadText(path, name), name);
             if (file.ints == null || file.floats == null || file.strings == null || file.stringArrays == null)
                 throw new JsonDocumentException(name, "a table of values is null");
             return file;
@@ -173,6 +204,38 @@ public sealed class PreferenceStore
         }
     }
 
+    /// <summary>
+    /// The text of a regular file of 1 byte to <see cref="MaxFileBytes"/>, as strict UTF-8. The size is checked
+    /// before opening, after following links: FIFOs and devices report no size, so they are never opened (a FIFO
+    /// would block the start, a device such as /dev/zero never ends).
+    /// </summary>
+    static string ReadText(string path, string name)
+    {
+        string target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        if (Directory.Exists(target)) throw new JsonDocumentException(name, "it is a folder");
+        var info = new FileInfo(target);
+        if (!info.Exists) throw new JsonDocumentException(name, "it links to nothing");
+        if (info.Length == 0) throw new JsonDocumentException(name, "it is empty or not a regular file");
+        if (info.Length > MaxFileBytes) throw new JsonDocumentException(name, $"it is larger than {MaxFileBytes} bytes");
+        var bytes = new byte[info.Length];
+        using (var stream = new FileStream(target, FileMode.Open, FileAccess.Read, FileShare.Read))
+            if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
+                throw new JsonDocumentException(name, "it shrank while it was read");
+        var text = bytes.AsSpan();
+        if (text.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
+        try
+        {
+            return StrictUtf8.GetString(text);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new JsonDocumentException(name, "it is not valid UTF-8");
+        }
+    }
+
+    /// <summary>Whether anything at all is at <paramref name="path"/>: a file, a folder, a FIFO, a link to nothing.</summary>
+    static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;
+
     static string? MoveAside(string path)
     {
         string directory = Path.GetDirectoryName(path)!;
@@ -184,8 +247,9 @@ public sealed class PreferenceStore
             for (int n = 0; ; n++)
             {
                 string aside = Path.Combine(directory, $"{stem}.corrupt-{stamp}{(n == 0 ? "" : "-" + n)}{extension}");
-                if (File.Exists(aside)) continue;
-                File.Move(path, aside);
+                if (Exists(aside)) continue;
+                if (Directory.Exists(path)) Directory.Move(path, aside);
+                else File.Move(path, aside);
                 return aside;
             }
         }

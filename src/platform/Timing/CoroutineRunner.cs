@@ -104,8 +104,8 @@ public sealed class CoroutineRunner
         {
             case Coroutine.WaitKind.GameSeconds: return clock.GameTime + Epsilon >= c.resumeAt;
             case Coroutine.WaitKind.RealSeconds: return clock.RealTime + Epsilon >= c.resumeAt;
-            case Coroutine.WaitKind.Until: return ((Func<bool>)c.waitTarget!)();
-            case Coroutine.WaitKind.While: return !((Func<bool>)c.waitTarget!)();
+            case Coroutine.WaitKind.Until: return Holds(c, (Func<bool>)c.waitTarget!, true);
+            case Coroutine.WaitKind.While: return Holds(c, (Func<bool>)c.waitTarget!, false);
             case Coroutine.WaitKind.Other:
                 return c.waitTarget switch
                 {
@@ -129,10 +129,12 @@ public sealed class CoroutineRunner
             }
             catch (Exception e)
             {
-                Log.Exception(e, c.owner != null ? $"{c.owner.Name}/{c.owner.GetType().Name} coroutine" : "coroutine");
+                Log.Exception(e, Describe(c, "coroutine"));
                 Finish(c);
                 return;
             }
+            // The step may have stopped its own sequence: by its handle, StopAllCoroutines or deactivating its object.
+            if (c.IsDone) return;
             if (!moved)
             {
                 c.stack.Pop();
@@ -158,13 +160,13 @@ public sealed class CoroutineRunner
                     c.wait = Coroutine.WaitKind.Until;
                     c.waitTarget = w.Condition;
                     c.resumeFrame = clock.FrameCount;
-                    if (w.Condition()) continue;
+                    if (Holds(c, w.Condition, true)) continue;
                     return;
                 case WaitWhile w:
                     c.wait = Coroutine.WaitKind.While;
                     c.waitTarget = w.Condition;
                     c.resumeFrame = clock.FrameCount;
-                    if (!w.Condition()) continue;
+                    if (Holds(c, w.Condition, false)) continue;
                     return;
                 case WaitForEndOfFrame:
                     c.wait = Coroutine.WaitKind.EndOfFrame;
@@ -182,4 +184,22 @@ public sealed class CoroutineRunner
             }
         }
     }
+
+    /// <summary>Whether a wait's condition gives <paramref name="expected"/>; a condition that throws ends its sequence.</summary>
+    bool Holds(Coroutine c, Func<bool> condition, bool expected)
+    {
+        try
+        {
+            return condition() == expected;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, Describe(c, "wait condition"));
+            Finish(c);
+            return false;
+        }
+    }
+
+    static string Describe(Coroutine c, string what) =>
+        c.owner != null ? $"{c.owner.Name}/{c.owner.GetType().Name} {what}" : what;
 }

@@ -30,15 +30,36 @@ public abstract class Graphic : Behaviour
     {
         var t = Transform;
         if (t.WorldMatrix.GetDeterminant() == 0f || !t.ContainsScreenPoint(screenPoint)) return false;
-        if (RaycastFilter != null && !RaycastFilter(screenPoint)) return false;
+        if (RaycastFilter is { } own && !Accepts(own, screenPoint)) return false;
         var components = GameObject.components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not IRaycastFilter filter) continue;
             if (filter is Behaviour { Enabled: false }) continue;
-            if (!filter.IsRaycastLocationValid(screenPoint)) return false;
+            if (!Accepts(filter, screenPoint)) return false;
         }
         return true;
+    }
+
+    // A filter that throws refuses the hit, so the pointer goes to what lies beneath.
+    static bool Accepts(Func<Vector2, bool> filter, Vector2 screenPoint)
+    {
+        try { return filter(screenPoint); }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Raycast filter {Callbacks.Describe(filter)}");
+            return false;
+        }
+    }
+
+    bool Accepts(IRaycastFilter filter, Vector2 screenPoint)
+    {
+        try { return filter.IsRaycastLocationValid(screenPoint); }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{Name}/{filter.GetType().Name}.IsRaycastLocationValid");
+            return false;
+        }
     }
 
     /// <summary>Adds this element's commands to the frame's list; called in drawing order.</summary>

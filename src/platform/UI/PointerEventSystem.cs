@@ -66,7 +66,18 @@ public sealed class PointerEventSystem
         if (!masked)
             for (int c = t.children.Count - 1; c >= 0; c--) Collect(t.children[c], point, results);
         for (int i = components.Count - 1; i >= 0; i--)
-            if (components[i] is Graphic { Enabled: true, RaycastTarget: true } g && g.Raycast(point)) results.Add(new RaycastResult(g));
+            if (components[i] is Graphic { Enabled: true, RaycastTarget: true } g && Hits(g, point)) results.Add(new RaycastResult(g));
+    }
+
+    // A graphic whose hit test throws is not hit.
+    static bool Hits(Graphic g, Vector2 point)
+    {
+        try { return g.Raycast(point); }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{g.Name}/{g.GetType().Name}.Raycast");
+            return false;
+        }
     }
 
     internal void Process(PointerInput input)

@@ -50,11 +50,10 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         using var textures = new TextureCache();
         var renderer = new DrawListRenderer(textures, text);
         using var overlay = new DebugOverlay(text);
-        using var audio = new DesktopAudioPlayer(options.Mute);
-        using var engine = GameStart.CreateEngine(options);
+        using var audio = new DesktopAudioPlayer();
+        using var engine = GameStart.CreateEngine(options, audio);
         using var capturer = new ScreenCapturer(renderer, engine.DrawList, engine.Screen);
         engine.ScreenCapture = capturer;
-        engine.Audio.Backend = audio;
         var pointer = new PointerTracker();
         var driver = new FrameDriver(engine, options, script);
         var stats = new FrameStats();

@@ -44,7 +44,6 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
     int Loop()
     {
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.BenchSprites > 0 ? 0 : 60);
         using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, "Resources", "Fonts"));
         var text = new TextRenderer(fonts);
         using var textures = new TextureCache();
@@ -57,12 +56,14 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         var pointer = new PointerTracker();
         var driver = new FrameDriver(engine, options, script);
         var stats = new FrameStats();
+        var frameRate = new FrameRateCap(Raylib.SetTargetFPS, uncapped: options.BenchSprites > 0);
         focused = Raylib.IsWindowFocused();
         minimised = Raylib.IsWindowMinimized();
         double frameMilliseconds = 0;
         GameStart.LoadFirstScene(engine, options);
         while (true)
         {
+            frameRate.Follow(engine.TargetFrameRate);
             if (Raylib.WindowShouldClose()) engine.Quit();
             if (engine.QuitRequested) break;
             HandleKeys(engine, overlay);

@@ -22,7 +22,7 @@ public static class Program
         if (result.Action != null) return result.Invoke(); // --help, --version
         var options = parser.Read(result);
         using var console = new ConsoleLogSink();
-        using var file = OpenLogFile(options.DataDirectory);
+        using var file = LogFile.Open(options.DataDirectory);
         try
         {
             var script = options.ScriptPath != null ? InputScript.Load(options.ScriptPath) : null;
@@ -32,19 +32,6 @@ public static class Program
         {
             Log.Exception(e, "Unhandled exception");
             return Crashed;
-        }
-    }
-
-    static FileLogSink? OpenLogFile(string dataDirectory)
-    {
-        try
-        {
-            return new FileLogSink(Path.Combine(dataDirectory, "log.txt"));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"No log file in {dataDirectory}: {e.Message}");
-            return null;
         }
     }
 }

@@ -92,12 +92,12 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
             stats.Tick();
             if (driver.Done(stopsAfterScript: false)) break;
         }
-        if (options.ScreenshotPath != null) ScreenshotWriter.Write(capturer.Capture(), options.ScreenshotPath);
+        bool written = options.ScreenshotPath == null || ScreenshotWriter.Write(capturer.Capture(), options.ScreenshotPath);
         if (options.BenchSprites > 0)
             Log.Info($"bench: {options.BenchSprites} sprites, window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
                 $"logical {engine.Screen.Width}x{engine.Screen.Height}: {stats.FramesPerSecond:F0} fps, " +
                 $"median frame {stats.MedianMilliseconds:F2} ms, {stats.AllocatedBytesPerFrame:F0} bytes allocated a frame");
-        return 0;
+        return written ? 0 : 1;
     }
 
     void HandleKeys(Engine engine, DebugOverlay overlay)

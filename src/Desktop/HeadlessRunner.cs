@@ -20,10 +20,10 @@ public static class HeadlessRunner
             driver.RunFrame(FrameDriver.FixedDelta, true);
             stats.Tick();
         }
-        if (options.ScreenshotPath != null) ScreenshotWriter.Write(engine.ScreenCapture.Capture(), options.ScreenshotPath);
+        bool written = options.ScreenshotPath == null || ScreenshotWriter.Write(engine.ScreenCapture.Capture(), options.ScreenshotPath);
         Log.Info($"headless: {driver.Frames} frames, median frame {stats.MedianMilliseconds:F3} ms, " +
             $"{stats.AllocatedBytesPerFrame:F0} bytes allocated a frame" +
             (options.BenchSprites > 0 ? $" with {options.BenchSprites} benchmark sprites submitted" : ""));
-        return 0;
+        return written ? 0 : 1;
     }
 }

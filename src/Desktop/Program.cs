@@ -15,23 +15,48 @@ public static class Program
         var result = parser.Parse(args);
         if (result.Errors.Count > 0)
         {
-            foreach (var error in result.Errors) Console.Error.WriteLine($"hair salon: {error.Message}");
-            Console.Error.WriteLine("Run with --help to see the options.");
+            foreach (var error in result.Errors) Refuse(error.Message);
             return BadCommandLine;
         }
         if (result.Action != null) return result.Invoke(); // --help, --version
         var options = parser.Read(result);
+        if (StartChecks.Find(options) is { } problem) return Refuse(problem);
+        string? scriptText = null;
+        if (options.ScriptPath is { } scriptPath && !TryRead(scriptPath, out scriptText, out problem)) return Refuse(problem);
         using var console = new ConsoleLogSink();
         using var file = LogFile.Open(options.DataDirectory);
         try
         {
-            var script = options.ScriptPath != null ? InputScript.Load(options.ScriptPath) : null;
+            var script = scriptText != null ? InputScript.Parse(scriptText, Path.GetFileName(options.ScriptPath)!) : null;
             return options.Headless ? HeadlessRunner.Run(options, script) : new DesktopHost(options, script).Run();
         }
         catch (Exception e)
         {
             Log.Exception(e, "Unhandled exception");
             return Crashed;
+        }
+    }
+
+    /// <summary>One line on standard error; the run does not start.</summary>
+    static int Refuse(string problem)
+    {
+        Console.Error.WriteLine($"hair salon: {problem}");
+        return BadCommandLine;
+    }
+
+    static bool TryRead(string path, out string? text, out string problem)
+    {
+        try
+        {
+            text = File.ReadAllText(path);
+            problem = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            text = null;
+            problem = $"--script: '{path}' cannot be read: {e.Message}";
+            return false;
         }
     }
 }

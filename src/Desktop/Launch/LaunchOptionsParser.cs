@@ -8,6 +8,8 @@ namespace HairSalon.Desktop.Launch;
 public sealed class LaunchOptionsParser
 {
     const int MaxPixels = 16384;
+    const int MaxBenchSprites = 100_000;
+    static readonly PixelSize DefaultScreen = new(1080, 1920);
     readonly Option<int?> scene;
     readonly Option<int?> character = NumberOption("--character", "Character index to store as the player's choice", 0);
     readonly Option<string?> language = new("--lang") { Description = "Language code instead of the system's (en, de, ru, ...)", HelpName = "CODE" };
@@ -27,12 +29,12 @@ public sealed class LaunchOptionsParser
     readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the logical screen after the last frame", HelpName = "PATH" };
     readonly Option<string?> script = new("--script") { Description = "Replay timed pointer input from a file", HelpName = "PATH" };
     readonly Option<bool> headless = new("--headless") { Description = "No window: step the frame loop only (with --frames or --script)" };
-    readonly Option<int?> benchSprites = NumberOption("--bench-sprites", "Draw N rotated, tinted sprites and report the frame rate", 0);
+    readonly Option<int?> benchSprites = NumberOption("--bench-sprites", "Draw N rotated, tinted sprites and report the frame rate", 0, MaxBenchSprites);
 
     public LaunchOptionsParser(int sceneCount)
     {
         scene = NumberOption("--scene", "Build index of the first scene (default 0)", 0, sceneCount - 1);
-        screen = SizeOption("--screen", "Logical screen in phone pixels", new PixelSize(1080, 1920));
+        screen = SizeOption("--screen", "Logical screen in phone pixels", DefaultScreen);
         window = SizeOption("--window", "Window size in pixels", new PixelSize(540, 960));
         safeArea = new Option<(float Top, float Bottom)>("--safe-area")
         {
@@ -47,6 +49,7 @@ public sealed class LaunchOptionsParser
             script, headless, benchSprites,
         };
         Command.Validators.Add(CheckHeadless);
+        Command.Validators.Add(CheckSafeAreaFits);
     }
 
     /// <summary>The platform's folder for application data (~/.local/share on Linux) plus the game's name.</summary>
@@ -112,14 +115,19 @@ public sealed class LaunchOptionsParser
     static (float Top, float Bottom) ParseSafeArea(ArgumentResult r)
     {
         string text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
-        int comma = text.IndexOf(',');
-        if (comma > 0
-            && float.TryParse(text.AsSpan(0, comma), NumberStyles.Float, CultureInfo.InvariantCulture, out float top)
-            && float.TryParse(text.AsSpan(comma + 1), NumberStyles.Float, CultureInfo.InvariantCulture, out float bottom)
-            && top >= 0 && bottom >= 0)
-            return (top, bottom);
+        if (TryParseSafeArea(text, out float top, out float bottom)) return (top, bottom);
         r.AddError($"--safe-area expects TOP,BOTTOM in logical pixels, such as 80,40; got '{text}'.");
         return default;
+    }
+
+    static bool TryParseSafeArea(string text, out float top, out float bottom)
+    {
+        top = bottom = 0;
+        int comma = text.IndexOf(',');
+        return comma > 0
+            && float.TryParse(text.AsSpan(0, comma), NumberStyles.Float, CultureInfo.InvariantCulture, out top)
+            && float.TryParse(text.AsSpan(comma + 1), NumberStyles.Float, CultureInfo.InvariantCulture, out bottom)
+            && top >= 0 && bottom >= 0;
     }
 
     static Option<int?> NumberOption(string name, string description, int minimum, int maximum = int.MaxValue) => new(name)
@@ -141,6 +149,17 @@ public sealed class LaunchOptionsParser
     {
         string? path = r.GetValueOrDefault<string?>();
         if (path != null && !File.Exists(path)) r.AddError($"--script: no such file '{path}'.");
+    }
+
+    void CheckSafeAreaFits(CommandResult r)
+    {
+        // The options' own parsers report malformed values; defaults are not applied yet while validating.
+        if (r.GetResult(safeArea) is not { Tokens: [var given, ..] } || !TryParseSafeArea(given.Value, out float top, out float bottom)) return;
+        var size = DefaultScreen;
+        if (r.GetResult(screen) is { Tokens: [var screenGiven, ..] } && !TryParseSize(screenGiven.Value, out size)) return;
+        int height = size.Height;
+        if (top + bottom >= height)
+            r.AddError($"--safe-area {given.Value} leaves nothing of the {height}-pixel-high screen: TOP + BOTTOM must be less than its height.");
     }
 
     void CheckHeadless(CommandResult r)

@@ -23,6 +23,7 @@ public static class Program
         if (StartChecks.Find(options) is { } problem) return Refuse(problem);
         string? scriptText = null;
         if (options.ScriptPath is { } scriptPath && !TryRead(scriptPath, out scriptText, out problem)) return Refuse(problem);
+        if (options.Headless) HeadlessRunner.WarmUp(options, HeadlessRunner.WarmUpTime); // before the log sinks: its lines are not the run's
         using var console = new ConsoleLogSink();
         using var file = LogFile.Open(options.DataDirectory);
         try

@@ -60,7 +60,7 @@ public class StartRefusalTests : IDisposable
         // The path is fine at start; the folder's name is taken by a file before the last frame.
         void TakeTheName(LogMessage m)
         {
-            if (!m.Message.StartsWith("Hair Salon: logical screen", StringComparison.Ordinal)) return;
+            if (!m.Message.StartsWith("Hair Salon: logical screen", StringComparison.Ordinal) || File.Exists(Path.GetDirectoryName(shot)!)) return;
             Directory.Delete(Path.GetDirectoryName(shot)!, recursive: true);
             File.WriteAllText(Path.GetDirectoryName(shot)!, "in the way");
         }

@@ -7,7 +7,9 @@ namespace Desktop.Tests;
 public class StartRefusalTests : IDisposable
 {
     readonly string root = Directory.CreateTempSubdirectory("start-").FullName;
-    readonly List<string> madeReadOnly = new();
+    FileStream? held;
+    string? readOnly;
+    string? unreadable;
 
     string Plain => Path.Combine(root, "plain.txt");
     string Folder => Path.Combine(root, "folder");
@@ -102,16 +104,16 @@ public class StartRefusalTests : IDisposable
 
     string Fill(string text) => text
         .Replace("{folder}", Folder).Replace("{plain}", Plain)
-        .Replace("{read-only}", ReadOnlyFolder()).Replace("{unreadable}", UnreadableFile());
+        .Replace("{read-only}", readOnly ??= ReadOnlyFolder()).Replace("{unreadable}", unreadable ??= UnreadableFile());
 
     /// <summary>A folder no file can be created in; root writes anywhere, so it gets one of the kernel's.</summary>
     string ReadOnlyFolder()
     {
         if (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess) return "/sys";
+        if (OperatingSystem.IsWindows()) return Plain; // folders there have no write bit; a file's name is no folder either
         string folder = Path.Combine(root, "read-only");
         Directory.CreateDirectory(folder);
         File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        madeReadOnly.Add(folder);
         return folder;
     }
 
@@ -121,13 +123,16 @@ public class StartRefusalTests : IDisposable
         if (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess) return "/proc/self/mem";
         string file = Path.Combine(root, "unreadable.script");
         File.WriteAllText(file, "0 back");
-        File.SetUnixFileMode(file, UnixFileMode.None);
+        if (OperatingSystem.IsWindows()) held = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None);
+        else File.SetUnixFileMode(file, UnixFileMode.None);
         return file;
     }
 
     public void Dispose()
     {
-        foreach (string folder in madeReadOnly) File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        held?.Dispose();
+        if (!OperatingSystem.IsWindows() && readOnly != null && readOnly.StartsWith(root, StringComparison.Ordinal))
+            File.SetUnixFileMode(readOnly, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         Directory.Delete(root, recursive: true);
     }
 }

@@ -23,6 +23,7 @@ public class StartRefusalTests : IDisposable
     [Theory]
     [InlineData("--screenshot {folder}", "--screenshot: '{folder}' is a folder, not a file.")]
     [InlineData("--screenshot {folder}/", "--screenshot: '{folder}/' is a folder, not a file.")]
+    [InlineData("--screenshot {folder}/new/", "--screenshot: '{folder}/new/' names a folder, not a file.")]
     [InlineData("--screenshot {empty}", "--screenshot needs a file path.")]
     [InlineData("--screenshot {plain}/shot.png", "--screenshot: '{plain}/shot.png' cannot be written: ")]
     [InlineData("--screenshot {read-only}/shot.png", "--screenshot: '{read-only}/shot.png' cannot be written: ")]

@@ -44,27 +44,27 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
     int Loop()
     {
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.BenchSprites > 0 ? 0 : 60);
         using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, "Resources", "Fonts"));
         using var text = new TextRenderer(fonts);
         using var textures = new TextureCache();
         var renderer = new DrawListRenderer(textures, text);
         using var overlay = new DebugOverlay(text);
-        using var audio = new DesktopAudioPlayer(options.Mute);
-        using var engine = GameStart.CreateEngine(options);
+        using var audio = new DesktopAudioPlayer();
+        using var engine = GameStart.CreateEngine(options, audio);
         using var capturer = new ScreenCapturer(renderer, engine.DrawList, engine.Screen);
         engine.ScreenCapture = capturer;
         engine.TextCoverage = new TextCoverage(fonts.CanDraw);
-        engine.Audio.Backend = audio;
         var pointer = new PointerTracker();
         var driver = new FrameDriver(engine, options, script);
         var stats = new FrameStats();
+        var frameRate = new FrameRateCap(Raylib.SetTargetFPS, uncapped: options.BenchSprites > 0);
         focused = Raylib.IsWindowFocused();
         minimised = Raylib.IsWindowMinimized();
         double frameMilliseconds = 0;
         GameStart.LoadFirstScene(engine, options);
         while (true)
         {
+            frameRate.Follow(engine.TargetFrameRate);
             if (Raylib.WindowShouldClose()) engine.Quit();
             if (engine.QuitRequested) break;
             HandleKeys(engine, overlay);
@@ -93,12 +93,12 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
             stats.Tick();
             if (driver.Done(stopsAfterScript: false)) break;
         }
-        if (options.ScreenshotPath != null) ScreenshotWriter.Write(capturer.Capture(), options.ScreenshotPath);
+        bool written = options.ScreenshotPath == null || ScreenshotWriter.Write(capturer.Capture(), options.ScreenshotPath);
         if (options.BenchSprites > 0)
             Log.Info($"bench: {options.BenchSprites} sprites, window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
                 $"logical {engine.Screen.Width}x{engine.Screen.Height}: {stats.FramesPerSecond:F0} fps, " +
                 $"median frame {stats.MedianMilliseconds:F2} ms, {stats.AllocatedBytesPerFrame:F0} bytes allocated a frame");
-        return 0;
+        return written ? 0 : 1;
     }
 
     void HandleKeys(Engine engine, DebugOverlay overlay)

@@ -1,5 +1,6 @@
 using HairSalon.Desktop.Launch;
 using HairSalon.Game.Scenes;
+using HairSalon.Platform.Audio;
 using HairSalon.Platform.Core;
 using HairSalon.Platform.Storage;
 
@@ -18,10 +19,12 @@ public static class GameStart
         Seed = options.Seed,
     };
 
-    public static Engine CreateEngine(LaunchOptions options)
+    public static Engine CreateEngine(LaunchOptions options, IAudioBackend audio)
     {
         var engine = new Engine(EngineOptionsFor(options));
         engine.Scenes.SetBuildList(BuildList.Create());
+        engine.Audio.Muted = options.Mute; // before attaching: the engine tells the backend its mute then
+        engine.Audio.Backend = audio;
         return engine;
     }
 

@@ -15,18 +15,21 @@ public static class Program
         var result = parser.Parse(args);
         if (result.Errors.Count > 0)
         {
-            foreach (var error in result.Errors) Console.Error.WriteLine($"hair salon: {error.Message}");
-            Console.Error.WriteLine("Run with --help to see the options.");
+            foreach (var error in result.Errors) Refuse(error.Message);
             return BadCommandLine;
         }
         if (result.Action != null) return result.Invoke(); // --help, --version
         var options = parser.Read(result);
+        if (StartChecks.Find(options) is { } problem) return Refuse(problem);
+        string? scriptText = null;
+        if (options.ScriptPath is { } scriptPath && !TryRead(scriptPath, out scriptText, out problem)) return Refuse(problem);
+        if (options.Headless) HeadlessRunner.WarmUp(options, HeadlessRunner.WarmUpTime); // before the log sinks: its lines are not the run's
         using var console = new ConsoleLogSink();
         if (options.TelemetryReport || options.TelemetryExportPath != null) return TelemetryCommand.Run(options);
-        using var file = OpenLogFile(options.DataDirectory);
+        using var file = LogFile.Open(options.DataDirectory);
         try
         {
-            var script = options.ScriptPath != null ? InputScript.Load(options.ScriptPath) : null;
+            var script = scriptText != null ? InputScript.Parse(scriptText, Path.GetFileName(options.ScriptPath)!) : null;
             return options.Headless ? HeadlessRunner.Run(options, script) : new DesktopHost(options, script).Run();
         }
         catch (Exception e)
@@ -36,16 +39,26 @@ public static class Program
         }
     }
 
-    static FileLogSink? OpenLogFile(string dataDirectory)
+    /// <summary>One line on standard error; the run does not start.</summary>
+    static int Refuse(string problem)
+    {
+        Console.Error.WriteLine($"hair salon: {problem}");
+        return BadCommandLine;
+    }
+
+    static bool TryRead(string path, out string? text, out string problem)
     {
         try
         {
-            return new FileLogSink(Path.Combine(dataDirectory, "log.txt"));
+            text = File.ReadAllText(path);
+            problem = "";
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"No log file in {dataDirectory}: {e.Message}");
-            return null;
+            text = null;
+            problem = $"--script: '{path}' cannot be read: {e.Message}";
+            return false;
         }
     }
 }

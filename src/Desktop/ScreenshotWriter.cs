@@ -7,13 +7,23 @@ namespace HairSalon.Desktop;
 /// <summary>Writes a capture as PNG and says how many colours it has, so a blank picture is easy to spot.</summary>
 public static class ScreenshotWriter
 {
-    public static void Write(Texture2D capture, string path)
+    /// <summary>False, with one error line logged, when the file cannot be written.</summary>
+    public static bool Write(Texture2D capture, string path)
     {
-        string full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        using (var stream = File.Create(full))
-            new ImageWriter().WritePng(capture.Pixels, capture.Width, capture.Height, ColorComponents.RedGreenBlueAlpha, stream);
+        try
+        {
+            string full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            using (var stream = File.Create(full))
+                new ImageWriter().WritePng(capture.Pixels, capture.Width, capture.Height, ColorComponents.RedGreenBlueAlpha, stream);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The screenshot could not be written to {path}: {e.Message}");
+            return false;
+        }
         Log.Info($"screenshot: {CountColours(capture)} colours, {capture.Width}x{capture.Height}, {path}");
+        return true;
     }
 
     /// <summary>Distinct RGB values among the pixels.</summary>

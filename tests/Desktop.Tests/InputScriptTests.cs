@@ -44,6 +44,15 @@ public class InputScriptTests
     }
 
     [Fact]
+    public void TheLongestTimeAndDragAreAllowed()
+    {
+        var script = InputScript.Parse("86400 back\n1 drag 0 0 1 1 600", "long");
+
+        Assert.Equal(36002 + 1, script.Events.Count);
+        Assert.Equal(86400, script.Duration);
+    }
+
+    [Fact]
     public void EventsPlayInTimeOrderAndTiesKeepTheFileOrder()
     {
         var script = InputScript.Parse("2 back\n1 press 1 1\n1 release 2 2", "order");
@@ -61,6 +70,10 @@ public class InputScriptTests
     [InlineData("1 back 3", "back takes no arguments")]
     [InlineData("1 drag 0 0 1 1 0", "drag needs")]
     [InlineData("1 jump 1 1", "unknown verb 'jump'")]
+    [InlineData("1e308 press 1 1", "the time 1e308 is past the 86400 seconds a script may run")] // a headless run would never end
+    [InlineData("86400.5 back", "past the 86400 seconds")]
+    [InlineData("1 drag 0 0 1 1 30000000", "a drag of 30000000 seconds is longer than the 600 seconds")] // 1.8 billion moves
+    [InlineData("1 drag 0 0 1 1 600.1", "longer than the 600 seconds")]
     public void BadLinesAreLoggedWithTheirNumberAndSkipped(string line, string problem)
     {
         var logged = new List<LogMessage>();

@@ -7,6 +7,7 @@ namespace HairSalon.Desktop.Audio;
 /// <summary>
 /// Plays clips through raylib's audio device: short clips decoded once and played as aliases, so one-shots
 /// overlap; long clips streamed from their file. Without a device (no sound card) every call does nothing.
+/// Muting comes from the engine, which tells a backend its state when the backend is attached.
 /// </summary>
 public sealed unsafe class DesktopAudioPlayer : IAudioBackend, IDisposable
 {
@@ -20,12 +21,11 @@ public sealed unsafe class DesktopAudioPlayer : IAudioBackend, IDisposable
     bool paused;
     bool muted;
 
-    public DesktopAudioPlayer(bool muted)
+    public DesktopAudioPlayer()
     {
         Raylib.InitAudioDevice();
         Available = Raylib.IsAudioDeviceReady();
         if (!Available) Log.Warning("No audio device could be opened; the game runs without sound.");
-        Muted = muted;
     }
 
     public bool Available { get; }

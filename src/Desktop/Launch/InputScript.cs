@@ -13,11 +13,15 @@ namespace HairSalon.Desktop.Launch;
 /// 1.00 back
 /// 1.20 drag 100 200 900 1500 0.5   (press, a move every 1/60 s for 0.5 s, release)
 /// </code>
-/// Lines that cannot be read are logged and skipped; events are replayed in time order.
+/// Lines that cannot be read, or whose time or drag would make the run absurdly long, are logged and skipped;
+/// events are replayed in time order.
 /// </summary>
 public sealed class InputScript
 {
     const double MoveInterval = 1.0 / 60.0;
+    /// <summary>Times and drag lengths past these would keep a run going for days or fill memory with moves.</summary>
+    public const double MaxTime = 24 * 60 * 60;
+    public const double MaxDrag = 600;
     readonly List<ScriptEvent> events;
 
     InputScript(List<ScriptEvent> events) => this.events = events;
@@ -26,8 +30,6 @@ public sealed class InputScript
 
     /// <summary>Time of the last event, in seconds.</summary>
     public double Duration => events.Count == 0 ? 0 : events[^1].Time;
-
-    public static InputScript Load(string path) => Parse(File.ReadAllText(path), Path.GetFileName(path));
 
     public static InputScript Parse(string text, string name)
     {
@@ -51,6 +53,7 @@ public sealed class InputScript
     static string? ReadLine(string[] words, List<ScriptEvent> events)
     {
         if (!TryNumber(words[0], out double time) || time < 0) return $"'{words[0]}' is not a time in seconds";
+        if (time > MaxTime) return $"the time {words[0]} is past the {MaxTime:0} seconds a script may run";
         if (words.Length < 2) return "a verb (press, move, release, back, drag) should follow the time";
         string verb = words[1].ToLowerInvariant();
         int argumentCount = words.Length - 2;
@@ -71,6 +74,8 @@ public sealed class InputScript
             case "back" when argumentCount == 0:
                 events.Add(new ScriptEvent(time, ScriptEventKind.Back));
                 return null;
+            case "drag" when argumentCount == 5 && numbers[4] > MaxDrag:
+                return $"a drag of {words[6]} seconds is longer than the {MaxDrag:0} seconds a drag may take";
             case "drag" when argumentCount == 5 && numbers[4] > 0:
                 AddDrag(events, time, Point(numbers, 0), Point(numbers, 2), numbers[4]);
                 return null;

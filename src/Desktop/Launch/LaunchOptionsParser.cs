@@ -8,6 +8,8 @@ namespace HairSalon.Desktop.Launch;
 public sealed class LaunchOptionsParser
 {
     const int MaxPixels = 16384;
+    const int MaxBenchSprites = 100_000;
+    static readonly PixelSize DefaultScreen = new(1080, 1920);
     readonly Option<int?> scene;
     readonly Option<int?> character = NumberOption("--character", "Character to store as the player's choice",
         Game.SelectedCharacter.FIRST, Game.SelectedCharacter.LAST);
@@ -28,7 +30,7 @@ public sealed class LaunchOptionsParser
     readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the logical screen after the last frame", HelpName = "PATH" };
     readonly Option<string?> script = new("--script") { Description = "Replay timed pointer input from a file", HelpName = "PATH" };
     readonly Option<bool> headless = new("--headless") { Description = "No window: step the frame loop only (with --frames or --script)" };
-    readonly Option<int?> benchSprites = NumberOption("--bench-sprites", "Draw N rotated, tinted sprites and report the frame rate", 0);
+    readonly Option<int?> benchSprites = NumberOption("--bench-sprites", "Draw N rotated, tinted sprites and report the frame rate", 0, MaxBenchSprites);
 
     // Telemetry: read the local store instead of playing.
     readonly Option<bool> telemetryReport = new("--telemetry-report") { Description = "Print the stored analytics events, ad revenue and crash lines, then exit" };
@@ -41,7 +43,7 @@ public sealed class LaunchOptionsParser
     public LaunchOptionsParser(int sceneCount)
     {
         scene = NumberOption("--scene", "Build index of the first scene (default 0)", 0, sceneCount - 1);
-        screen = SizeOption("--screen", "Logical screen in phone pixels", new PixelSize(1080, 1920));
+        screen = SizeOption("--screen", "Logical screen in phone pixels", DefaultScreen);
         window = SizeOption("--window", "Window size in pixels", new PixelSize(540, 960));
         safeArea = new Option<(float Top, float Bottom)>("--safe-area")
         {
@@ -59,6 +61,7 @@ public sealed class LaunchOptionsParser
         telemetryExport.Validators.Add(CheckExportFolder);
         Command.Options.Add(telemetryReport);
         Command.Options.Add(telemetryExport);
+        Command.Validators.Add(CheckSafeAreaFits);
     }
 
     /// <summary>The platform's folder for application data (~/.local/share on Linux) plus the game's name.</summary>
@@ -126,14 +129,19 @@ public sealed class LaunchOptionsParser
     static (float Top, float Bottom) ParseSafeArea(ArgumentResult r)
     {
         string text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
-        int comma = text.IndexOf(',');
-        if (comma > 0
-            && float.TryParse(text.AsSpan(0, comma), NumberStyles.Float, CultureInfo.InvariantCulture, out float top)
-            && float.TryParse(text.AsSpan(comma + 1), NumberStyles.Float, CultureInfo.InvariantCulture, out float bottom)
-            && top >= 0 && bottom >= 0)
-            return (top, bottom);
+        if (TryParseSafeArea(text, out float top, out float bottom)) return (top, bottom);
         r.AddError($"--safe-area expects TOP,BOTTOM in logical pixels, such as 80,40; got '{text}'.");
         return default;
+    }
+
+    static bool TryParseSafeArea(string text, out float top, out float bottom)
+    {
+        top = bottom = 0;
+        int comma = text.IndexOf(',');
+        return comma > 0
+            && float.TryParse(text.AsSpan(0, comma), NumberStyles.Float, CultureInfo.InvariantCulture, out top)
+            && float.TryParse(text.AsSpan(comma + 1), NumberStyles.Float, CultureInfo.InvariantCulture, out bottom)
+            && top >= 0 && bottom >= 0;
     }
 
     static Option<int?> NumberOption(string name, string description, int minimum, int maximum = int.MaxValue) => new(name)
@@ -164,6 +172,17 @@ public sealed class LaunchOptionsParser
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (path.Length == 0 || Directory.Exists(path) || folder == null || !Directory.Exists(folder))
             r.AddError($"--telemetry-export expects a file path in an existing folder; got '{path}'.");
+    }
+
+    void CheckSafeAreaFits(CommandResult r)
+    {
+        // The options' own parsers report malformed values; defaults are not applied yet while validating.
+        if (r.GetResult(safeArea) is not { Tokens: [var given, ..] } || !TryParseSafeArea(given.Value, out float top, out float bottom)) return;
+        var size = DefaultScreen;
+        if (r.GetResult(screen) is { Tokens: [var screenGiven, ..] } && !TryParseSize(screenGiven.Value, out size)) return;
+        int height = size.Height;
+        if (top + bottom >= height)
+            r.AddError($"--safe-area {given.Value} leaves nothing of the {height}-pixel-high screen: TOP + BOTTOM must be less than its height.");
     }
 
     void CheckHeadless(CommandResult r)

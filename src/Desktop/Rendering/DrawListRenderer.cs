@@ -16,7 +16,7 @@ public sealed class DrawListRenderer(TextureCache textures, TextRenderer text)
     int clipDepth;
     bool warnedUnbalancedClip;
 
-    /// <summary>What the logical screen shows where nothing is drawn.</summary>
+    /// <summary>What the logical screen shows where nothing is drawn (always opaque).</summary>
     public HairSalon.Platform.Core.Color ClearColor { get; set; } = HairSalon.Platform.Core.Color.Black;
 
     public void Render(DrawList list, Letterbox box)
@@ -27,7 +27,8 @@ public sealed class DrawListRenderer(TextureCache textures, TextRenderer text)
         clipDepth = 0;
         clips[0] = box.Viewport;
         ApplyClip();
-        QuadBatch.AddSolid(0, 0, box.LogicalWidth, height, QuadBatch.ToRaylib(ClearColor));
+        // A clear within the scissor: a blended quad over the whole picture cost a software renderer a tenth of the frame.
+        Raylib.ClearBackground(QuadBatch.ToRaylib(ClearColor.WithAlpha(1f)));
         var commands = list.Commands;
         for (int i = 0; i < commands.Length; i++)
         {

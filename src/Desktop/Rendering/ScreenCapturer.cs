@@ -7,8 +7,9 @@ namespace HairSalon.Desktop.Rendering;
 
 /// <summary>
 /// Renders the current draw list at the full logical size into an offscreen target and reads it back.
-/// Pixels come out opaque: everything is composited over the opaque clear colour, and the alpha the
-/// blending leaves behind is dropped so translucent sprites cannot punch holes into a photo.
+/// Pixels come out opaque: everything is composited over the clear colour, which the renderer clears to
+/// opaque, and the alpha the blending leaves behind is dropped so translucent sprites cannot punch holes
+/// into a photo.
 /// </summary>
 public sealed unsafe class ScreenCapturer(DrawListRenderer renderer, DrawList drawList, ScreenInfo screen) : IScreenCapture, IDisposable
 {
@@ -23,7 +24,6 @@ public sealed unsafe class ScreenCapturer(DrawListRenderer renderer, DrawList dr
             target = Raylib.LoadRenderTexture(width, height);
         }
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(QuadBatch.ToRaylib(renderer.ClearColor.WithAlpha(1f)));
         renderer.Render(drawList, Letterbox.Identity(width, height));
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(target.Texture);

@@ -82,6 +82,7 @@ public sealed partial class GamePlayManager : GameScene
     protected override void Awake()
     {
         instance = this;
+        SubscribeTools();
         int k = PlayerPrefs.GetInt("character index", 1);
         string nn = k.ToString("00");
         DressCharacter(nn);
@@ -325,6 +326,7 @@ public sealed partial class GamePlayManager : GameScene
     protected override void OnDestroy()
     {
         Hair.OnLoadHairResources -= InitHairs;
+        UnsubscribeTools();
         if (instance == this) instance = null;
     }
 }

@@ -84,6 +84,7 @@ public sealed partial class GamePlayManager : GameScene
     protected override void Awake()
     {
         instance = this;
+        SubscribeTools();
         int k = SelectedCharacter.Index;
         string nn = k.ToString("00");
         DressCharacter(nn);
@@ -331,6 +332,7 @@ public sealed partial class GamePlayManager : GameScene
     protected override void OnDestroy()
     {
         Hair.OnLoadHairResources -= InitHairs;
+        UnsubscribeTools();
         if (instance == this) instance = null;
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class Hair : Behaviour
     public int indexBeforeCut;
 
     [NoCopy] Tween? wiggle;
+    [NoCopy] readonly DueTimes bubbleRemovals = new();
 
     public static bool IsLoadedHairResources { get; private set; }
 
@@ -54,6 +55,12 @@ public sealed partial class Hair : Behaviour
     static Vector2 Touch => Input.PointerPosition;
 
     protected override void Start() => LoadSharedResources();
+
+    // Every drag step asked for one bubble removal half a second later.
+    protected override void Update()
+    {
+        while (bubbleRemovals.TakeDue(Time.GameTime)) RemoveBubblesAnim();
+    }
 
     static void LoadSharedResources()
     {
@@ -317,7 +324,7 @@ public sealed partial class Hair : Behaviour
         float current = Transform.Angle;
         Transform.Angle = current + Mathf.DeltaAngle(current, target) * step;
         RandomFlip();
-        Invoke(RemoveBubblesAnim, 0.5f);
+        bubbleRemovals.Schedule(Time.GameTime + 0.5f);
     }
 
     public void Soap()

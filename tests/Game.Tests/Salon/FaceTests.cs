@@ -115,9 +115,10 @@ public class FaceTests
         var component = pupils.GameObject.GetComponent<Pupils>()!;
         Vector2 Rest() => pupils.Parent!.TransformPoint(component.startLocalPosition);
         var home = Rest();
-        salon.Host.Press(home + new Vector2(300, -1000));
+        // 500 below the eyes is past the 430 limit and still above the strip's tool-free zone.
+        salon.Host.Press(home + new Vector2(300, -500));
         salon.Host.Run(1f);
-        var finger = home + new Vector2(300, -1000);
+        var finger = home + new Vector2(300, -500);
         Assert.Equal(Rest().X + (finger.X - Rest().X) * 0.033f, pupils.Position.X, 0);
         Assert.Equal(Rest().Y - 25.8f, pupils.Position.Y, 0);
         salon.Host.Move(home + new Vector2(0, 500));

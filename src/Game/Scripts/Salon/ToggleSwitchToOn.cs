@@ -1,0 +1,3 @@
+namespace HairSalon.Game;
+
+public delegate void ToggleSwitchToOn(ToggleItemKind toggleItemKind);

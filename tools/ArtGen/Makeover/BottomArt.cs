@@ -62,13 +62,20 @@ public static class BottomArt
         var pink = Colors.Hex("#FFA8CC");
         for (int layer = 0; layer < 3; layer++)
         {
-            using var s = Skirt(430 - layer * 30, 12 - layer * 2);
-            s.Transform(SKMatrix.CreateTranslation(0, -layer * 40));
+            using var s = Layer(430 - layer * 26, 12 - layer * 2, 1 - layer * 0.2f);
             Ink.Shape(c, s, Colors.Lighten(pink, layer * 0.15f), 6, layer == 2);
         }
         Band(c, Colors.Hex("#FF6FA0"));
         var rng = new Rng(61);
         for (int i = 0; i < 14; i++) Ink.Sparkle(c, rng.Range(-360, 360), rng.Range(680, 880), rng.Range(7, 13), SKColors.White);
+    }
+
+    /// <summary>A scalloped skirt shortened towards the waist, for layered and tiered skirts.</summary>
+    static SKPath Layer(float flare, int scallops, float length)
+    {
+        var s = Skirt(flare, scallops);
+        s.Transform(SKMatrix.CreateScale(1, length, 0, W));
+        return s;
     }
 
     static void Denim(SKCanvas c)
@@ -157,14 +164,15 @@ public static class BottomArt
 
     static void Tiers(SKCanvas c)
     {
-        string[] colors = ["#FFE066", "#FF9EC4", "#7FD0FF"];
-        for (int i = 2; i >= 0; i--)
+        string[] colors = ["#7FD0FF", "#FF9EC4", "#FFE066"];
+        for (int i = 0; i < 3; i++)
         {
-            using var s = Skirt(370 + i * 30, 9 + i);
-            using var clip = new SKPath();
-            clip.AddRect(new SKRect(-460, W - 30, 460, W + 110 + i * 110));
-            using var tier = s.Op(clip, SKPathOp.Intersect) ?? new SKPath(s);
-            Ink.Shape(c, tier, Colors.Hex(colors[i]), 6, false);
+            using var tier = Layer(420 - i * 20, 11 - i, 1 - i * 0.3f);
+            Ink.Shape(c, tier, Colors.Hex(colors[i]), 6, i == 2);
+            using var lace = Paints.Stroke(new SKColor(255, 255, 255, 200), 5);
+            lace.PathEffect = SKPathEffect.CreateDash([4, 14], 0);
+            float y = W + 300 * (1 - i * 0.3f) - 14;
+            c.DrawLine(-400 + i * 20, y, 400 - i * 20, y, lace);
         }
         Band(c, Colors.Hex("#FF8A7A"));
     }

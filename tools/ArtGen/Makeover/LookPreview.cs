@@ -44,10 +44,10 @@ public static class LookPreview
                         put(art.Tops[look.Top], Rig.TopRegion);
                         put(art.Bottoms[look.Bottom], Rig.BottomRegion);
                         put(art.Waists[look.Waist], Rig.WaistRegion);
-                        put(art.Necklaces[look.Necklace], Rig.NecklaceRegion);
                         break;
                     case "hairsBack":
                         put(art.Hair[look.HairColour][parts.Look.Index - 1], Rig.HairRegion);
+                        put(art.Necklaces[look.Necklace], Rig.NecklaceRegion);
                         break;
                     case "head":
                         put(art.Blushes[look.Blush], Rig.CheekRegion);

@@ -87,22 +87,31 @@ public static class WingArt
         }
     }
 
+    /// <summary>Rows of long feathers fanning out from the shoulders; the longest row lies at the back.</summary>
     static void Angel(SKCanvas c)
     {
         foreach (float side in new[] { -1f, 1f })
         {
-            for (int row = 0; row < 3; row++)
+            for (int row = 2; row >= 0; row--)
             {
-                for (int i = 0; i < 6 - row; i++)
+                const int count = 7;
+                for (int i = count - 1; i >= 0; i--)
                 {
-                    float t = i / 5f;
-                    float x = side * (160 + t * (340 - row * 50));
-                    float y = 300 + row * 110 + t * t * 200 - row * t * 60;
-                    using var feather = Ink.Oval(0, 0, 34 + (5 - i) * 3, 78 - row * 10);
-                    feather.Transform(SKMatrix.CreateRotationDegrees(side * (30 + i * 12)).PostConcat(SKMatrix.CreateTranslation(x, y)));
-                    Ink.Shape(c, feather, row == 0 ? SKColors.White : Colors.Hex("#F4F0FF"), 5, false);
+                    float t = i / (count - 1f);
+                    float x = side * (140 + t * 210), y = 250 + t * 70 + row * 60;
+                    float length = 100 + row * 45 + t * 25, width = 30 + row * 4;
+                    float angle = side * -(25 + t * 30);
+                    using var feather = new SKPath();
+                    feather.MoveTo(0, 0);
+                    feather.CubicTo(width, length * 0.25f, width * 0.9f, length * 0.8f, 0, length);
+                    feather.CubicTo(-width * 0.9f, length * 0.8f, -width, length * 0.25f, 0, 0);
+                    feather.Close();
+                    feather.Transform(SKMatrix.CreateRotationDegrees(angle).PostConcat(SKMatrix.CreateTranslation(x, y)));
+                    var tone = row switch { 0 => SKColors.White, 1 => Colors.Hex("#F6F2FF"), _ => Colors.Hex("#E9E2FA") };
+                    Ink.Shape(c, feather, tone, 4.5f, row == 0);
                 }
             }
+            Ink.Sparkle(c, side * 420, 220, 16, Colors.Hex("#FFE066"));
         }
     }
 

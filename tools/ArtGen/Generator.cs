@@ -17,7 +17,7 @@ public static class Generator
         var characters = CharacterGenerator.Write(writer);
         RigWriter.Write(writer);
         var hat = ItemsGenerator.Write(writer);
-        var makeover = MakeoverGenerator.Write(writer, hat);
+        var makeover = MakeoverGenerator.Write(writer, hat, characters);
         var previews = new List<SheetEntry>();
         foreach (var parts in characters)
         {

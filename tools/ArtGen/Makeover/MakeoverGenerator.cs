@@ -20,11 +20,11 @@ public static class MakeoverGenerator
     const string CLOTHES = "Tops, bottoms, waist pieces and wings";
     const string ACCESSORIES = "Jewellery, hats, glasses, decorations and stickers";
 
-    public static MakeoverArt Write(ResourceWriter writer, SKBitmap sunHat)
+    public static MakeoverArt Write(ResourceWriter writer, SKBitmap sunHat, IReadOnlyList<CharacterParts> characters)
     {
         var art = new MakeoverArt();
         WriteMakeup(writer, art);
-        WriteColours(writer, art);
+        WriteColours(writer, art, characters);
         WriteClothes(writer, art);
         WriteAccessories(writer, art, sunHat);
         writer.Json(CATALOGUE, Catalogue());
@@ -70,7 +70,7 @@ public static class MakeoverGenerator
         Put(w, MAKEUP, $"{ItemCatalog.APPLICATORS}/blushBrush", MakeupArt.Brush(true));
     }
 
-    static void WriteColours(ResourceWriter w, MakeoverArt art)
+    static void WriteColours(ResourceWriter w, MakeoverArt art, IReadOnlyList<CharacterParts> characters)
     {
         var p = ItemCatalog.HairColour;
         var mosaics = new List<SheetEntry>();
@@ -80,7 +80,7 @@ public static class MakeoverGenerator
             Put(w, COLOURS, p.Thumbnail(p.Items[i]), ColourArt.HairThumbnail(colour));
             var pictures = Cast.All.Select(look => Put(w, COLOURS, p.Applied(p.Items[i], character: look.Index), ColourArt.Hair(look, colour), false)).ToArray();
             art.Hair.Add(pictures);
-            mosaics.Add(new SheetEntry(HAIR, $"item_8_{p.Items[i]}_1..6 ({colour.Name})", Mosaic(pictures), Cell: HAIR_CELL));
+            mosaics.Add(new SheetEntry(HAIR, $"item_8_{p.Items[i]}_1..6 ({colour.Name})", Mosaic(pictures, characters), Cell: HAIR_CELL));
         }
         p = ItemCatalog.EyeColour;
         for (int i = 0; i < p.Items.Length; i++)
@@ -150,18 +150,26 @@ public static class MakeoverGenerator
         return bitmap;
     }
 
-    /// <summary>The six characters' pictures of one hair colour, three by two.</summary>
-    static SKBitmap Mosaic(SKBitmap[] pictures)
+    /// <summary>The six characters' pictures of one hair colour, three by two, each with her head in front to show the fit.</summary>
+    static SKBitmap Mosaic(SKBitmap[] pictures, IReadOnlyList<CharacterParts> characters)
     {
-        int w = pictures[0].Width / 2, h = pictures[0].Height / 2;
-        using var surface = new Surface(w * 3, h * 2);
-        using var paint = new SKPaint { IsAntialias = true };
+        int w = pictures[0].Width, h = pictures[0].Height;
+        using var big = new Surface(w * 3, h * 2);
         for (int i = 0; i < pictures.Length; i++)
         {
-            using var image = SKImage.FromBitmap(pictures[i]);
-            surface.Canvas.DrawImage(image, new SKRect(i % 3 * w, i / 3 * h, i % 3 * w + w, i / 3 * h + h),
-                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            float x = i % 3 * w, y = i / 3 * h;
+            big.Canvas.DrawBitmap(pictures[i], x, y);
+            var c = characters[i];
+            foreach (var (piece, region) in new[] { (c.SkinBack, Rig.SkinBackRegion), (c.Whites, Rig.WhitesRegion), (c.Pupils, Rig.PupilsRegion), (c.Head, Rig.HeadRegion), (c.NeutralFace, Rig.FaceRegion) })
+            {
+                big.Canvas.DrawBitmap(piece, x + region.Left - Rig.HairRegion.Left, y + Rig.HairRegion.Top - region.Top);
+            }
         }
+        using var full = big.Take();
+        using var surface = new Surface(w * 3 / 2, h);
+        using var image = SKImage.FromBitmap(full);
+        using var paint = new SKPaint { IsAntialias = true };
+        surface.Canvas.DrawImage(image, new SKRect(0, 0, w * 3 / 2f, h), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         return surface.Take();
     }
 

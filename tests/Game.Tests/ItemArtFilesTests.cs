@@ -226,4 +226,90 @@ public class ItemArtFilesTests
         string other = string.Format(CultureInfo.InvariantCulture, GamePlayManager.hairColorItemsPath, "1", index % 6 + 1);
         Assert.NotEqual(ResourceFiles.Png(first).Data, ResourceFiles.Png(other).Data);
     }
+
+    /// <summary>A sprite placed by the rig: its pixels and where its top-left corner lies in rig coordinates (y up).</summary>
+    sealed record Placed(ImageResult Image, int X, int Y, int Width, int Height, float Left, float Top)
+    {
+        public byte AlphaAt(float rigX, float rigY)
+        {
+            int px = (int)MathF.Floor(rigX - Left), py = (int)MathF.Floor(Top - rigY);
+            if (px < 0 || py < 0 || px >= Width || py >= Height) return 0;
+            return Image.Data[((Y + py) * Image.Width + X + px) * 4 + 3];
+        }
+    }
+
+    static Placed PlaceOf(ImageResult image, (int X, int Y, int Width, int Height) rect, JsonElement piece)
+    {
+        var position = piece.GetProperty("position");
+        var size = piece.GetProperty("size");
+        var pivot = piece.GetProperty("pivot");
+        float left = position[0].GetSingle() - size[0].GetSingle() * pivot[0].GetSingle();
+        float top = position[1].GetSingle() + size[1].GetSingle() * (1 - pivot[1].GetSingle());
+        return new Placed(image, rect.X, rect.Y, rect.Width, rect.Height, left, top);
+    }
+
+    static Placed Piece(int character, string part)
+    {
+        string atlas = $"Gameplay/Characters/character{character:00}Atlas";
+        var rect = ResourceFiles.Atlas(atlas)[$"character{character:00}_{part}"];
+        var piece = ResourceFiles.Json(RIG).GetProperty("parts").EnumerateArray().Single(p => p.GetProperty("name").GetString() == part + "Image");
+        return PlaceOf(ResourceFiles.Png(atlas), rect, piece);
+    }
+
+    static Placed SlotPicture(string tag, string resource)
+    {
+        var image = ResourceFiles.Png(resource);
+        var slot = ResourceFiles.Json(RIG).GetProperty("slots").EnumerateArray().Single(s => s.GetProperty("tag").GetString() == tag);
+        return PlaceOf(image, (0, 0, image.Width, image.Height), slot);
+    }
+
+    [Theory]
+    [MemberData(nameof(ResourceFilesTests.Characters), MemberType = typeof(ResourceFilesTests))]
+    public void EveryTopCoversTheCharactersShirt(int index)
+    {
+        var body = Piece(index, "body");
+        foreach (var item in Items(Panel("DressTop")))
+        {
+            var top = SlotPicture("DressTop", string.Format(CultureInfo.InvariantCulture, GamePlayManager.dressesTopItemsPath, item));
+            // Below the neck every opaque pixel of the body is shirt, and the top must hide it.
+            for (float y = -430; y > -895; y -= 9)
+            {
+                for (float x = -355; x < 355; x += 9)
+                {
+                    if (body.AlphaAt(x, y) == 255) Assert.True(top.AlphaAt(x, y) > 200, $"{item} shows character {index}'s shirt at ({x}, {y})");
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ResourceFilesTests.Characters), MemberType = typeof(ResourceFilesTests))]
+    public void EveryEarringHangsFromTheCharactersEars(int index)
+    {
+        var head = Piece(index, "head");
+        foreach (var item in Items(Panel("Earings")))
+        {
+            var pair = SlotPicture("Earings", string.Format(CultureInfo.InvariantCulture, GamePlayManager.earingsItemsPath, item));
+            foreach (int side in new[] { -1, 1 })
+            {
+                // The highest point of each earring is where it meets the ear.
+                var (x, y) = Topmost(pair, side);
+                Assert.True(head.AlphaAt(x, y) == 255, $"{item} hangs in the air beside character {index}'s ear at ({x}, {y})");
+            }
+        }
+    }
+
+    static (float X, float Y) Topmost(Placed p, int side)
+    {
+        for (int py = 0; py < p.Height; py++)
+        {
+            for (int px = 0; px < p.Width; px++)
+            {
+                float x = p.Left + px + 0.5f;
+                if (MathF.Sign(x) != side || p.Image.Data[(py * p.Image.Width + px) * 4 + 3] < 200) continue;
+                return (x, p.Top - py - 0.5f);
+            }
+        }
+        throw new Xunit.Sdk.XunitException("an earring is missing");
+    }
 }

@@ -4,6 +4,7 @@ using HairSalon.ArtGen.Core;
 using HairSalon.ArtGen.Hair;
 using HairSalon.ArtGen.Interface;
 using HairSalon.ArtGen.Items;
+using HairSalon.ArtGen.Makeover;
 
 namespace HairSalon.ArtGen;
 
@@ -17,6 +18,7 @@ public static class Generator
         var characters = CharacterGenerator.Write(writer);
         RigWriter.Write(writer);
         var hat = ItemsGenerator.Write(writer);
+        var makeover = MakeoverGenerator.Write(writer, hat, characters);
         var previews = new List<SheetEntry>();
         foreach (var parts in characters)
         {
@@ -24,9 +26,10 @@ public static class Generator
             HairLayoutWriter.Write(writer, parts.Look, layout);
             var eyebrows = CharacterGenerator.BorrowedEyebrows(characters, parts);
             previews.Add(new SheetEntry("Dressed characters", $"{parts.Look.Name} ({layout.Count} strands)",
-                CharacterPreview.Render(parts, eyebrows, layout, hairSprites, parts.Look.Index == 3 ? hat : null), Large: true));
+                CharacterPreview.Render(parts, eyebrows, layout, hairSprites, parts.Look.Index == 3 ? hat : null), Cell: 352));
         }
         var shell = ShellGenerator.Write(writer, outDir, fontDir, [.. characters.Zip(previews, (p, e) => (p.Look, e.Bitmap))]);
+        previews.AddRange(LookPreview.Render(characters, hairSprites, makeover, hat));
         SoundGenerator.Write(writer, !noVoices);
         if (contactSheet != null) ContactSheet.Write(contactSheet, [.. previews, .. writer.Sheet, .. shell]);
         Console.WriteLine($"ArtGen: {writer.FilesWritten} files, {writer.BytesWritten / 1024} KiB written to {outDir}.");

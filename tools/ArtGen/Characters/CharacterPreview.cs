@@ -12,22 +12,30 @@ public static class CharacterPreview
 {
     static readonly Region area = new(-540, -720, 540, 560);
 
-    public static SKBitmap Render(CharacterParts parts, SKBitmap? eyebrows, List<StrandPlacement> hair, HairSpriteSet sprites, SKBitmap? hat)
+    public static SKBitmap Render(CharacterParts parts, SKBitmap? eyebrows, List<StrandPlacement> hair, HairSpriteSet sprites, SKBitmap? hat,
+        Action<string, Action<SKBitmap, Region>>? dress = null)
     {
         using var surface = new Surface(area.Width, area.Height);
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(255, 236, 240));
         var strands = Arrange(hair, (ulong)parts.Look.Index);
+        void Put(SKBitmap b, Region r) => Place(canvas, b, r);
+        dress?.Invoke("behind", Put);
         Place(canvas, parts.Body, Rig.BodyRegion);
+        dress?.Invoke("body", Put);
         DrawLayer(canvas, strands.Where(s => !s.Data.IsFront), sprites);
+        dress?.Invoke("hairsBack", Put);
         Place(canvas, parts.SkinBack, Rig.SkinBackRegion);
         Place(canvas, parts.Whites, Rig.WhitesRegion);
         Place(canvas, parts.Pupils, Rig.PupilsRegion);
         Place(canvas, parts.Head, Rig.HeadRegion);
+        dress?.Invoke("head", Put);
         Place(canvas, parts.NeutralFace, Rig.FaceRegion);
         if (eyebrows != null) Place(canvas, eyebrows, Rig.BrowRegion);
+        dress?.Invoke("face", Put);
         DrawLayer(canvas, strands.Where(s => s.Data.IsFront), sprites);
         if (hat != null) Place(canvas, hat, Rig.HatRegion);
+        dress?.Invoke("front", Put);
         return surface.Take();
     }
 

@@ -1,5 +1,6 @@
 using HairSalon.ArtGen.Core;
 using HairSalon.ArtGen.Items;
+using HairSalon.ArtGen.Makeover;
 using SkiaSharp;
 
 namespace HairSalon.ArtGen.Characters;
@@ -41,6 +42,7 @@ public static class RigWriter
             ["hairLayerScale"] = Rig.HAIR_LAYER_SCALE,
             ["strandTemplateSize"] = new[] { Rig.STRAND_TEMPLATE_WIDTH, Rig.STRAND_TEMPLATE_HEIGHT },
             ["parts"] = parts,
+            ["slots"] = Slots(),
             ["characters"] = characters,
         });
     }
@@ -57,6 +59,44 @@ public static class RigWriter
             ["pivot"] = new[] { MathF.Round(px, 4), MathF.Round(py, 4) },
             ["scale"] = 1f,
         };
+    }
+
+    /// <summary>
+    /// The makeover images, each with its collider tag, the piece it is drawn just above, and its rectangle.
+    /// Every item sprite of a slot is exactly the slot's size, so each item's offset is zero on every character.
+    /// </summary>
+    static List<Dictionary<string, object>> Slots() =>
+    [
+        Slot("wings", "Wings", null, Rig.WingsRegion, ItemCatalog.Wings),
+        Slot("dressTop", "DressTop", "bodyImage", Rig.TopRegion, ItemCatalog.Tops),
+        Slot("dressBottom", "DressBottom", "dressTop", Rig.BottomRegion),
+        Slot("waist", "Waist", "dressBottom", Rig.WaistRegion),
+        Slot("hair", "Hair", "hairsBack", Rig.HairRegion),
+        Slot("neckless", "Neckless", "hair", Rig.NecklaceRegion, ItemCatalog.Necklaces),
+        Slot("pupilsImage", "Eyes", "headBackWhiteImage", Rig.PupilsRegion),
+        Slot("cheek", "Cheek", "headImage", Rig.CheekRegion),
+        Slot("eyeShadow", "EyeShadow", "cheek", Rig.EyeShadowRegion),
+        Slot("lips", "Lips", "faceImage", Rig.LipsRegion),
+        Slot("eyelashes", "Eyelashes", "lips", Rig.LashesRegion),
+        Slot("earings", "Earings", "hairsFront", Rig.EarringsRegion, ItemCatalog.Earrings),
+    ];
+
+    static Dictionary<string, object> Slot(string name, string tag, string? above, Region region, ItemPanel? items = null)
+    {
+        var slot = Part(name, "", region.Centre, region);
+        slot.Remove("sprite");
+        slot.Remove("scale");
+        slot["tag"] = tag;
+        slot["above"] = above ?? "";
+        if (items != null)
+        {
+            slot["offsetsByIndex"] = items.Items.Select(i => new Dictionary<string, object>
+            {
+                ["index"] = ItemCatalog.NumberOf(i),
+                ["offset"] = new[] { 0f, 0f },
+            }).ToArray();
+        }
+        return slot;
     }
 
     static Dictionary<string, object> Layer(string name) => new()

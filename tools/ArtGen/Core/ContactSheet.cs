@@ -44,7 +44,7 @@ public static class ContactSheet
                 var dest = new SKRect(cell.MidX - w / 2, cell.MidY - h / 2, cell.MidX + w / 2, cell.MidY + h / 2);
                 using var image = SKImage.FromBitmap(e.Bitmap);
                 canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), sampling);
-                DrawName(canvas, e.Name, cx + size / 2f, cy + size + 10, nameFont, ink);
+                DrawName(canvas, e.Name, cx + size / 2f, cy + size + 10, size, nameFont, ink);
                 i++;
             }
             y += Rows(g) * (size + LABEL);
@@ -54,14 +54,14 @@ public static class ContactSheet
         File.WriteAllBytes(path, bytes);
     }
 
-    static int CellOf(IGrouping<string, SheetEntry> g) => g.First().Large ? CELL * 4 : CELL;
+    static int CellOf(IGrouping<string, SheetEntry> g) => g.First().Cell > 0 ? g.First().Cell : g.First().Large ? CELL * 4 : CELL;
 
     static int Rows(IGrouping<string, SheetEntry> g) => (g.Count() + COLUMNS * CELL / CellOf(g) - 1) / (COLUMNS * CELL / CellOf(g));
 
     /// <summary>Long names wrap once so they stay inside their cell.</summary>
-    static void DrawName(SKCanvas canvas, string name, float x, float y, SKFont font, SKPaint ink)
+    static void DrawName(SKCanvas canvas, string name, float x, float y, int cell, SKFont font, SKPaint ink)
     {
-        if (font.MeasureText(name) <= CELL - 6)
+        if (font.MeasureText(name) <= cell - 6)
         {
             canvas.DrawText(name, x, y, SKTextAlign.Center, font, ink);
             return;

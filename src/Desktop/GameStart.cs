@@ -1,4 +1,5 @@
 using HairSalon.Desktop.Launch;
+using HairSalon.Game;
 using HairSalon.Game.Scenes;
 using HairSalon.Platform.Core;
 using HairSalon.Platform.Storage;
@@ -21,6 +22,8 @@ public static class GameStart
     public static Engine CreateEngine(LaunchOptions options)
     {
         var engine = new Engine(EngineOptionsFor(options));
+        // The system's language otherwise: the process culture, read by the game itself.
+        if (options.Language is { } code) DeviceLanguage.Use(engine, code);
         engine.Scenes.SetBuildList(BuildList.Create());
         return engine;
     }

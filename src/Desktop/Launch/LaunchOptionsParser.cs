@@ -5,7 +5,7 @@ using System.Globalization;
 namespace HairSalon.Desktop.Launch;
 
 /// <summary>The command line of the desktop game. Parse, then report errors (exit status 2) or read the options.</summary>
-public sealed class LaunchOptionsParser
+public sealed partial class LaunchOptionsParser
 {
     const int MaxPixels = 16384;
     readonly Option<int?> scene;
@@ -42,6 +42,7 @@ public sealed class LaunchOptionsParser
             CustomParser = ParseSafeArea,
         };
         script.Validators.Add(CheckScriptExists);
+        language.Validators.Add(CheckLanguageCode);
         Command = new RootCommand("Hair Salon: a children's hair salon and makeover game.")
         {
             scene, character, language, screen, safeArea, window, offline, dataDirectory, seed, mute, frames, screenshot,
@@ -143,6 +144,16 @@ public sealed class LaunchOptionsParser
         string? path = r.GetValueOrDefault<string?>();
         if (path != null && !File.Exists(path)) r.AddError($"--script: no such file '{path}'.");
     }
+
+    /// <summary>A system language code: two or three letters, optionally a region or script ("pt-BR", "zh_Hant").</summary>
+    static void CheckLanguageCode(OptionResult r)
+    {
+        string? code = r.GetValueOrDefault<string?>();
+        if (code != null && !LanguageCode().IsMatch(code)) r.AddError($"--lang: '{code}' is not a language code (such as de, ja, pt-BR).");
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex("^[A-Za-z]{2,3}([-_][A-Za-z0-9]{2,8})?$")]
+    private static partial System.Text.RegularExpressions.Regex LanguageCode();
 
     void CheckHeadless(CommandResult r)
     {

@@ -12,16 +12,26 @@ public static class ShellTemplates
     public static Loader AddLoader()
     {
         var loader = new GameObject("Loader").AddComponent<Loader>();
-        loader.backgroundMusic = Template("Shell/BackgroundMusic", BackgroundMusicTemplate);
-        loader.oneShotSound = Template("Shell/OneShotSound", OneShotSoundTemplate);
+        loader.backgroundMusic = Template("Shell/BackgroundMusic", () => BackgroundMusicTemplate(Sounds()));
+        loader.localizationManager = Template("Shell/LocalizationManager", Service<LocalizationManager>);
+        loader.oneShotSound = Template("Shell/OneShotSound", () => OneShotSoundTemplate(Sounds()));
         return loader;
     }
 
-    static GameObject Template(string name, Func<SoundTable, GameObject> build)
+    static GameObject Template(string name, Func<GameObject> build)
     {
         if (Resources.HasTemplate(name)) return Resources.Load<GameObject>(name)!;
-        var template = build(EditorData.Load<SoundTable>(SOUND_TABLE));
+        var template = build();
         Resources.RegisterTemplate(name, template);
+        return template;
+    }
+
+    static SoundTable Sounds() => EditorData.Load<SoundTable>(SOUND_TABLE);
+
+    static GameObject Service<T>() where T : Behaviour, new()
+    {
+        var template = GameObject.CreateTemplate(typeof(T).Name);
+        template.AddComponent<T>();
         return template;
     }
 

@@ -4,6 +4,7 @@ namespace HairSalon.Game;
 public sealed class Loader : Behaviour
 {
     public GameObject? backgroundMusic;
+    public GameObject? localizationManager;
     public GameObject? oneShotSound;
 
     protected override void Awake()
@@ -11,6 +12,7 @@ public sealed class Loader : Behaviour
         Engine.Current.TargetFrameRate = 60;
         Engine.Current.MultiTouchEnabled = false;
         if (BackgroundMusic.instance == null) Create(backgroundMusic);
+        if (LocalizationManager.instance == null) Create(localizationManager);
         if (OneShotSound.instance == null) Create(oneShotSound);
     }
 

@@ -133,6 +133,8 @@ public sealed class CoroutineRunner
                 Finish(c);
                 return;
             }
+            // The step may have stopped its own sequence (by deactivating or destroying its object).
+            if (c.IsDone) return;
             if (!moved)
             {
                 c.stack.Pop();

@@ -7,6 +7,7 @@ public static class ShellTemplates
 {
     const string SOUND_TABLE = "Sound/SoundEvents";
     const float MUSIC_VOLUME = 0.55f;
+    const string THIS_GAME_STORE_ID = "com.example.hairsalon";
 
     /// <summary>Adds a bootstrap to the scene being built.</summary>
     public static Loader AddLoader()
@@ -14,7 +15,10 @@ public static class ShellTemplates
         var loader = new GameObject("Loader").AddComponent<Loader>();
         loader.backgroundMusic = Template("Shell/BackgroundMusic", () => BackgroundMusicTemplate(Sounds()));
         loader.localizationManager = Template("Shell/LocalizationManager", Service<LocalizationManager>);
+        loader.moreGamesManger = Template("Shell/MoreGamesManger", MoreGamesTemplate);
+        loader.settingsManager = Template("Shell/SettingsManager", Service<SettingsManager>);
         loader.oneShotSound = Template("Shell/OneShotSound", () => OneShotSoundTemplate(Sounds()));
+        loader.windowManager = Template("Shell/WindowManager", WindowTemplates.WindowManager);
         return loader;
     }
 
@@ -47,6 +51,19 @@ public static class ShellTemplates
             var clip = Resources.Load<AudioClip>("Sound/" + entry.clip);
             if (clip != null) music.bgMusic[entry.scene] = clip;
         }
+        return template;
+    }
+
+    /// <summary>The catalogue holds this game's own entry; the other games come with the cross-promotion.</summary>
+    static GameObject MoreGamesTemplate()
+    {
+        var template = Service<MoreGamesManger>();
+        var settings = new GameSettings();
+        template.GetComponent<MoreGamesManger>()!.promoGames[settings.gameId] = new GameParam
+        {
+            gameTitle = settings.productName,
+            androidStoreId = THIS_GAME_STORE_ID,
+        };
         return template;
     }
 

@@ -5,7 +5,11 @@ public sealed class Loader : Behaviour
 {
     public GameObject? backgroundMusic;
     public GameObject? localizationManager;
+    public GameObject? moreGamesManger;
+    public GameObject? screenLoader;
+    public GameObject? settingsManager;
     public GameObject? oneShotSound;
+    public GameObject? windowManager;
 
     protected override void Awake()
     {
@@ -13,7 +17,10 @@ public sealed class Loader : Behaviour
         Engine.Current.MultiTouchEnabled = false;
         if (BackgroundMusic.instance == null) Create(backgroundMusic);
         if (LocalizationManager.instance == null) Create(localizationManager);
+        if (MoreGamesManger.instance == null) Create(moreGamesManger);
+        if (SettingsManager.instance == null) Create(settingsManager);
         if (OneShotSound.instance == null) Create(oneShotSound);
+        if (WindowManager.instance == null) Create(windowManager);
     }
 
     static void Create(GameObject? template)

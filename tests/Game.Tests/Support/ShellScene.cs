@@ -1,0 +1,21 @@
+using HairSalon.Game.Scenes;
+using HairSalon.Platform.Core;
+using HairSalon.Platform.Scenes;
+using HairSalon.Platform.UI;
+
+namespace Game.Tests.Support;
+
+/// <summary>A plain scene with the shell's bootstrap and a "Canvas" whose first child is its screen.</summary>
+public sealed class ShellScene(string name) : SceneBuilder
+{
+    public override string Name => name;
+
+    public override void Build(Scene scene)
+    {
+        ShellTemplates.AddLoader();
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        new GameObject("Screen", canvas.Transform).Transform.SizeDelta = new Vector2(1080, 1920);
+    }
+}

@@ -62,6 +62,7 @@ public sealed class SalonSceneBuilder : SceneBuilder
         AddHeadCollider(manager.headImage.GameObject, rig, k);
         manager.pupilsImage.GameObject.AddComponent<Pupils>();
         manager.face = AddFace(manager, ImageOf(parts, "eyebrowsImage", character));
+        SalonButtons.Add(screen, manager);
     }
 
     static RectTransform Stretched(string name, RectTransform parent)

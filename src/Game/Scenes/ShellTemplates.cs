@@ -16,6 +16,7 @@ public static class ShellTemplates
         loader.backgroundMusic = Template("Shell/BackgroundMusic", () => BackgroundMusicTemplate(Sounds()));
         loader.localizationManager = Template("Shell/LocalizationManager", Service<LocalizationManager>);
         loader.moreGamesManger = Template("Shell/MoreGamesManger", MoreGamesTemplate);
+        loader.screenLoader = Template("Shell/ScreenLoader", Service<ScreenLoader>);
         loader.settingsManager = Template("Shell/SettingsManager", Service<SettingsManager>);
         loader.oneShotSound = Template("Shell/OneShotSound", () => OneShotSoundTemplate(Sounds()));
         loader.windowManager = Template("Shell/WindowManager", WindowTemplates.WindowManager);

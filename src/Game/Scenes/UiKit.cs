@@ -35,6 +35,15 @@ public static class UiKit
         return root.Transform;
     }
 
+    /// <summary>The scene's root "Canvas" and its first child, the screen that moves when scenes slide.</summary>
+    public static RectTransform SceneScreen(Color wall)
+    {
+        var canvas = RootCanvas("Canvas");
+        var screen = Stretched("Screen", canvas);
+        screen.GameObject.AddComponent<Image>().Color = wall;
+        return screen;
+    }
+
     /// <summary>An image of a "CommonArt" picture, sliced when the picture has borders; a missing picture shows as a soft block.</summary>
     public static Image Picture(RectTransform t, string art, bool sliced = false)
     {

@@ -4,4 +4,6 @@ namespace HairSalon.Game;
 public sealed partial class GamePlayManager
 {
     public void OpenCategoryWindow() => WindowManager.instance?.OpenWindow("Categories");
+
+    public void HomeScreen() => ScreenLoader.instance?.MoveToScene(1, 0.5f, ScreenTransition.Slide);
 }

@@ -18,6 +18,7 @@ public sealed class Loader : Behaviour
         if (BackgroundMusic.instance == null) Create(backgroundMusic);
         if (LocalizationManager.instance == null) Create(localizationManager);
         if (MoreGamesManger.instance == null) Create(moreGamesManger);
+        if (ScreenLoader.instance == null) Create(screenLoader);
         if (SettingsManager.instance == null) Create(settingsManager);
         if (OneShotSound.instance == null) Create(oneShotSound);
         if (WindowManager.instance == null) Create(windowManager);

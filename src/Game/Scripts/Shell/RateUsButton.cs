@@ -19,8 +19,8 @@ public sealed class RateUsButton : Behaviour
 
     protected override void Start()
     {
-        if (PlayerPrefs.GetInt(RateUs.HIDE_FOREVER_KEY) == 1 || PlayerPrefs.GetInt("app launch") <= 0
-            || PlayerPrefs.GetInt("finish game") <= 1)
+        if (PlayerPrefs.GetInt(RateUs.HIDE_FOREVER_KEY) == 1 || PlayerPrefs.GetInt(ScreenLoader.APP_LAUNCH_KEY) <= 0
+            || PlayerPrefs.GetInt(ScreenLoader.FINISH_GAME_KEY) <= 1)
         {
             GameObject.SetActive(false);
             return;

@@ -63,7 +63,7 @@ public static class WindowTemplates
         return root.GameObject;
     }
 
-    static (GameObject Root, RectTransform Panel) Card(string name, string art, string badge, string titleKey, Vector2 size)
+    static (GameObject Root, RectTransform Panel) Card(string name, string art, string badge, string? titleKey, Vector2 size)
     {
         var root = GameObject.CreateTemplate(name);
         root.Transform.AnchorMin = Vector2.Zero;
@@ -73,7 +73,7 @@ public static class WindowTemplates
         var panel = UiKit.Node("Window", root.Transform, new Vector2(0, -20), size);
         UiKit.Picture(panel, art, sliced: true);
         UiKit.Picture("Badge", panel, badge, new Vector2(0, size.Y / 2 - 10), new Vector2(220, 220));
-        UiKit.Label("Title", panel, titleKey, new Vector2(0, size.Y / 2 - 190), new Vector2(size.X - 120, 100), 64);
+        if (titleKey != null) UiKit.Label("Title", panel, titleKey, new Vector2(0, size.Y / 2 - 190), new Vector2(size.X - 120, 100), 64);
         return (root, panel);
     }
 
@@ -82,10 +82,11 @@ public static class WindowTemplates
 
     static Window ForParents()
     {
-        var (root, panel) = Card("ForParents", "windowParents", "badgeParents", "parents_title", new Vector2(940, 1560));
+        // The page's title scrolls with it; the fixed header takes its place once it has gone.
+        var (root, panel) = Card("ForParents", "windowParents", "badgeParents", null, new Vector2(940, 1560));
         var window = root.AddComponent<ForParents>();
         window.closeButton = CloseButton(panel);
-        var view = UiKit.Node("Scroll View", panel, new Vector2(0, -110), new Vector2(820, 1160));
+        var view = UiKit.Node("Scroll View", panel, new Vector2(0, -50), new Vector2(820, 1360));
         view.GameObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
         view.GameObject.AddComponent<RectMask>();
         var scroll = view.GameObject.AddComponent<ScrollRect>();
@@ -93,17 +94,22 @@ public static class WindowTemplates
         scroll.MovementType = ScrollMovementType.Elastic;
         var content = new GameObject("Content", view).Transform;
         content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = new Vector2(820, 1900);
+        content.SizeDelta = new Vector2(820, 1760);
         scroll.Content = content;
-        UiKit.Label("Title", content, "parents_title", new Vector2(0, -90), new Vector2(780, 120), 72);
-        UiKit.Label("About", content, "parents_about", new Vector2(0, -420), new Vector2(760, 500), 46, TextAlignment.UpperCenter);
-        UiKit.Label("Ads", content, "parents_ads", new Vector2(0, -900), new Vector2(760, 500), 46, TextAlignment.UpperCenter);
-        window.rateButton = UiKit.PillButton("Rate", content, "pillPink", "rate_us", new Vector2(0, -1330), new Vector2(560, 170));
-        window.privacyButton = UiKit.PillButton("Privacy", content, "pillBlue", "privacy_policy", new Vector2(0, -1540), new Vector2(560, 170));
+        FromTop(UiKit.Label("Title", content, "parents_title", new Vector2(0, -150), new Vector2(780, 120), 72).Transform);
+        FromTop(UiKit.Label("About", content, "parents_about", new Vector2(0, -420), new Vector2(760, 340), 46, TextAlignment.UpperCenter).Transform);
+        FromTop(UiKit.Label("Ads", content, "parents_ads", new Vector2(0, -790), new Vector2(760, 340), 46, TextAlignment.UpperCenter).Transform);
+        window.rateButton = UiKit.PillButton("Rate", content, "pillPink", "rate_us", new Vector2(0, -1380), new Vector2(560, 170));
+        FromTop(window.rateButton.Transform);
+        window.privacyButton = UiKit.PillButton("Privacy", content, "pillBlue", "privacy_policy", new Vector2(0, -1590), new Vector2(560, 170));
+        FromTop(window.privacyButton.Transform);
         window.scrollRect = scroll;
         window.headerPopUp = Header();
         return window;
     }
+
+    /// <summary>Keeps a piece at its distance from the top of the scrolled content.</summary>
+    static void FromTop(RectTransform t) => t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 1f);
 
     /// <summary>The fixed header of the scrolled parents' page: its strip, then (second child) its close button.</summary>
     static GameObject Header()

@@ -24,6 +24,7 @@ public static class GameStart
         var engine = new Engine(EngineOptionsFor(options));
         // The system's language otherwise: the process culture, read by the game itself.
         if (options.Language is { } code) DeviceLanguage.Use(engine, code);
+        LinkOpener.Use(engine, DesktopLinkOpener.Open);
         engine.Scenes.SetBuildList(BuildList.Create());
         return engine;
     }

@@ -5,8 +5,8 @@ using HairSalon.Platform.UI;
 
 namespace Game.Tests.Support;
 
-/// <summary>A plain scene with the shell's bootstrap and a "Canvas" whose first child is its screen.</summary>
-public sealed class ShellScene(string name) : SceneBuilder
+/// <summary>A plain scene with the shell's bootstrap and a "Canvas" whose first child is its screen, plus any content.</summary>
+public sealed class ShellScene(string name, Action<RectTransform>? content = null) : SceneBuilder
 {
     public override string Name => name;
 
@@ -16,6 +16,8 @@ public sealed class ShellScene(string name) : SceneBuilder
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
-        new GameObject("Screen", canvas.Transform).Transform.SizeDelta = new Vector2(1080, 1920);
+        var screen = new GameObject("Screen", canvas.Transform).Transform;
+        screen.SizeDelta = new Vector2(1080, 1920);
+        content?.Invoke(screen);
     }
 }

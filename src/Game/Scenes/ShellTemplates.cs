@@ -12,6 +12,14 @@ public static class ShellTemplates
     /// <summary>Adds a bootstrap to the scene being built.</summary>
     public static Loader AddLoader()
     {
+        // The first scene starts decoding the shell's pictures and sounds on worker threads: what the first screens need
+        // comes in parallel, the rest is ready by the time the loading screen moves on.
+        if (!Resources.HasTemplate("Shell/WindowManager"))
+        {
+            Resources.Preload("Sound");
+            Resources.Preload("CommonArt");
+            Resources.Preload("Backdrops");
+        }
         var loader = new GameObject("Loader").AddComponent<Loader>();
         loader.backgroundMusic = Template("Shell/BackgroundMusic", () => BackgroundMusicTemplate(Sounds()));
         loader.localizationManager = Template("Shell/LocalizationManager", Service<LocalizationManager>);

@@ -65,6 +65,20 @@ public class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ASecondRequestWhileTheGatePreparesLeavesOneActionOnOneButton()
+    {
+        int first = 0, second = 0;
+        shell.Windows.OpenPerentalControlWithAction(() => first++);
+        shell.Host.Step();
+        shell.Windows.OpenPerentalControlWithAction(() => second++);
+        var gate = shell.ShowGate();
+        shell.Host.Step(10);
+        Assert.Equal(1, gate.answersButtons.Sum(b => b.OnClick.ListenerCount) - 4);
+        shell.Tap(gate.answersButtons[gate.correctAnswerIndex]);
+        Assert.Equal((0, 1), (first, second));
+    }
+
+    [Fact]
     public void TheParentsPageHeaderShowsFromTheTitleDownAndItsCloseButtonCloses()
     {
         shell.Windows.OpenWindow("ForParents");

@@ -14,6 +14,7 @@ public sealed class ParentalControl : Behaviour
     [NoCopy] public Action? rightAnswer;
     [NoCopy] public int correctAnswerIndex;
     [NoCopy] readonly Action[] hideActions = new Action[4];
+    [NoCopy] Coroutine? preparing;
 
     protected override void Awake()
     {
@@ -27,7 +28,12 @@ public sealed class ParentalControl : Behaviour
 
     public bool IsShown => GetComponent<Image>() is { Enabled: true };
 
-    public Coroutine Init(Action rightAnswer) => StartCoroutine(Prepare(rightAnswer));
+    /// <summary>Prepares and shows the gate; a second request while it prepares starts over with the new action.</summary>
+    public Coroutine Init(Action rightAnswer)
+    {
+        StopCoroutine(preparing);
+        return preparing = StartCoroutine(Prepare(rightAnswer));
+    }
 
     System.Collections.IEnumerator Prepare(Action action)
     {

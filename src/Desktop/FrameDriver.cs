@@ -5,7 +5,7 @@ namespace HairSalon.Desktop;
 
 /// <summary>
 /// What every desktop frame does around the engine, with a window or without: replays the script, steps the
-/// engine and, until the game draws something itself, adds the splash (or the benchmark's sprites).
+/// engine and adds the benchmark's sprites when it runs.
 /// </summary>
 public sealed class FrameDriver
 {
@@ -15,7 +15,6 @@ public sealed class FrameDriver
     readonly Engine engine;
     readonly int? frameLimit;
     readonly ScriptPlayer? script;
-    readonly DesktopSplash splash = new();
     readonly SpriteBench? bench;
     int steps;
     int framesAfterScript;
@@ -45,8 +44,6 @@ public sealed class FrameDriver
         script?.Feed(engine.Input, steps * (double)FixedDelta);
         engine.Step(delta);
         time += delta;
-        var list = engine.DrawList;
-        if (bench != null) bench.AddTo(list, time);
-        else if (list.Count == 0) splash.AddTo(list, engine.Screen, time);
+        bench?.AddTo(engine.DrawList, time);
     }
 }

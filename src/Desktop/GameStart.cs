@@ -1,4 +1,5 @@
 using HairSalon.Desktop.Launch;
+using HairSalon.Game;
 using HairSalon.Game.Scenes;
 using HairSalon.Platform.Audio;
 using HairSalon.Platform.Core;
@@ -22,6 +23,9 @@ public static class GameStart
     public static Engine CreateEngine(LaunchOptions options, IAudioBackend audio)
     {
         var engine = new Engine(EngineOptionsFor(options));
+        // The system's language otherwise: the process culture, read by the game itself.
+        if (options.Language is { } code) DeviceLanguage.Use(engine, code);
+        LinkOpener.Use(engine, DesktopLinkOpener.Open);
         engine.Scenes.SetBuildList(BuildList.Create());
         engine.Audio.Muted = options.Mute; // before attaching: the engine tells the backend its mute then
         engine.Audio.Backend = audio;

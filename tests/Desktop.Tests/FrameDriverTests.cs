@@ -1,3 +1,4 @@
+using HairSalon.Platform.Audio;
 using HairSalon.Desktop;
 using HairSalon.Desktop.Launch;
 using HairSalon.Platform.Hosting;
@@ -8,20 +9,23 @@ namespace Desktop.Tests;
 public class FrameDriverTests
 {
     [Fact]
-    public void AnEmptySceneShowsTheSplashWithItsTitle()
+    public void TheGameDrawsItsOwnStartUpScreenWithNothingAddedByTheDesktop()
     {
-        using var host = new HeadlessHost();
-        var driver = new FrameDriver(host.Engine, new LaunchOptions(), null);
+        var options = new LaunchOptions { DataDirectory = Path.Combine(Path.GetTempPath(), "frame-driver-" + Guid.NewGuid().ToString("N")) };
+        using var engine = GameStart.CreateEngine(options, new NullAudioBackend());
+        GameStart.LoadFirstScene(engine, options);
+        var driver = new FrameDriver(engine, options, null);
 
         driver.RunFrame(FrameDriver.FixedDelta, step: true);
 
-        var commands = host.Engine.DrawList.Commands.ToArray();
-        Assert.True(host.Engine.DrawList.CountQuads() > 1);
-        Assert.Contains(commands, c => c.Kind == DrawCommandKind.Text && c.Text == "Hair Salon" && c.Font == Font.Default);
+        var commands = engine.DrawList.Commands.ToArray();
+        Assert.True(engine.DrawList.CountQuads() > 3);
+        Assert.Contains(commands, c => c.Kind == DrawCommandKind.Text && c.Text == "Loading...");
+        Assert.DoesNotContain(commands, c => c.Kind == DrawCommandKind.Text && c.Text!.Contains("soon"));
     }
 
     [Fact]
-    public void TheBenchmarkDrawsItsSpritesInsteadOfTheSplash()
+    public void TheBenchmarkDrawsItsSprites()
     {
         using var host = new HeadlessHost();
         var driver = new FrameDriver(host.Engine, new LaunchOptions { BenchSprites = 300 }, null);

@@ -86,6 +86,8 @@ public class LaunchOptionsParserTests
     [InlineData("--safe-area 80", "--safe-area expects TOP,BOTTOM")]
     [InlineData("--safe-area -1,2", "--safe-area expects TOP,BOTTOM")]
     [InlineData("--script no-such-file.script", "--script: no such file")]
+    [InlineData("--lang ../de", "--lang: '../de' is not a language code")]
+    [InlineData("--lang german", "--lang: 'german' is not a language code")]
     [InlineData("--headless", "--headless runs without a window")]
     [InlineData("--fullscreen", "--fullscreen")]
     public void WrongOptionsAreReportedClearly(string args, string message)

@@ -5,7 +5,7 @@ using System.Globalization;
 namespace HairSalon.Desktop.Launch;
 
 /// <summary>The command line of the desktop game. Parse, then report errors (exit status 2) or read the options.</summary>
-public sealed class LaunchOptionsParser
+public sealed partial class LaunchOptionsParser
 {
     const int MaxPixels = 16384;
     const int MaxBenchSprites = 100_000;
@@ -52,6 +52,7 @@ public sealed class LaunchOptionsParser
             CustomParser = ParseSafeArea,
         };
         script.Validators.Add(CheckScriptExists);
+        language.Validators.Add(CheckLanguageCode);
         Command = new RootCommand("Hair Salon: a children's hair salon and makeover game.")
         {
             scene, character, language, screen, safeArea, window, offline, dataDirectory, seed, mute, frames, screenshot,
@@ -184,6 +185,16 @@ public sealed class LaunchOptionsParser
         if (top + bottom >= height)
             r.AddError($"--safe-area {given.Value} leaves nothing of the {height}-pixel-high screen: TOP + BOTTOM must be less than its height.");
     }
+
+    /// <summary>A system language code: two or three letters, optionally a region or script ("pt-BR", "zh_Hant").</summary>
+    static void CheckLanguageCode(OptionResult r)
+    {
+        string? code = r.GetValueOrDefault<string?>();
+        if (code != null && !LanguageCode().IsMatch(code)) r.AddError($"--lang: '{code}' is not a language code (such as de, ja, pt-BR).");
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex("^[A-Za-z]{2,3}([-_][A-Za-z0-9]{2,8})?$")]
+    private static partial System.Text.RegularExpressions.Regex LanguageCode();
 
     void CheckHeadless(CommandResult r)
     {

@@ -3,7 +3,7 @@ using HairSalon.Platform.Rendering;
 
 namespace HairSalon.Desktop.Rendering;
 
-/// <summary>Adds a rectangle turned about its centre to a draw list (for the splash and the benchmark).</summary>
+/// <summary>Adds a rectangle turned about its centre to a draw list (for the drawing benchmark).</summary>
 public static class RotatedQuad
 {
     static readonly Vector4 WholeTexture = new(0, 0, 1, 1);

@@ -5,9 +5,9 @@ public static class BuildList
 {
     public static IReadOnlyList<SceneBuilder> Create() =>
     [
-        new PlaceholderSceneBuilder("Loading"),
-        new PlaceholderSceneBuilder("CharacterSelection"),
+        new LoadingSceneBuilder(),
+        new SelectionSceneBuilder(),
         new SalonSceneBuilder(),
-        new PlaceholderSceneBuilder("Photo"),
+        new PhotoSceneBuilder(),
     ];
 }

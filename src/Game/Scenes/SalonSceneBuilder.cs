@@ -64,6 +64,7 @@ public sealed class SalonSceneBuilder : SceneBuilder
         manager.pupilsImage.GameObject.AddComponent<Pupils>();
         manager.face = AddFace(manager, ImageOf(parts, "eyebrowsImage", character));
         StripBuilder.Build(manager, screen, EditorData.Load<GameData>(GamePlayManager.gameDataPath).panels);
+        SalonButtons.Add(screen, manager);
     }
 
     static RectTransform Stretched(string name, RectTransform parent)

@@ -7,21 +7,44 @@ public static class ShellTemplates
 {
     const string SOUND_TABLE = "Sound/SoundEvents";
     const float MUSIC_VOLUME = 0.55f;
+    const string THIS_GAME_STORE_ID = "com.example.hairsalon";
 
     /// <summary>Adds a bootstrap to the scene being built.</summary>
     public static Loader AddLoader()
     {
+        // The first scene starts decoding the shell's pictures and sounds on worker threads: what the first screens need
+        // comes in parallel, the rest is ready by the time the loading screen moves on.
+        if (!Resources.HasTemplate("Shell/WindowManager"))
+        {
+            Resources.Preload("Sound");
+            Resources.Preload("CommonArt");
+            Resources.Preload("Backdrops");
+        }
         var loader = new GameObject("Loader").AddComponent<Loader>();
-        loader.backgroundMusic = Template("Shell/BackgroundMusic", BackgroundMusicTemplate);
-        loader.oneShotSound = Template("Shell/OneShotSound", OneShotSoundTemplate);
+        loader.backgroundMusic = Template("Shell/BackgroundMusic", () => BackgroundMusicTemplate(Sounds()));
+        loader.localizationManager = Template("Shell/LocalizationManager", Service<LocalizationManager>);
+        loader.moreGamesManger = Template("Shell/MoreGamesManger", MoreGamesTemplate);
+        loader.screenLoader = Template("Shell/ScreenLoader", Service<ScreenLoader>);
+        loader.settingsManager = Template("Shell/SettingsManager", Service<SettingsManager>);
+        loader.oneShotSound = Template("Shell/OneShotSound", () => OneShotSoundTemplate(Sounds()));
+        loader.windowManager = Template("Shell/WindowManager", WindowTemplates.WindowManager);
         return loader;
     }
 
-    static GameObject Template(string name, Func<SoundTable, GameObject> build)
+    static GameObject Template(string name, Func<GameObject> build)
     {
         if (Resources.HasTemplate(name)) return Resources.Load<GameObject>(name)!;
-        var template = build(EditorData.Load<SoundTable>(SOUND_TABLE));
+        var template = build();
         Resources.RegisterTemplate(name, template);
+        return template;
+    }
+
+    static SoundTable Sounds() => EditorData.Load<SoundTable>(SOUND_TABLE);
+
+    static GameObject Service<T>() where T : Behaviour, new()
+    {
+        var template = GameObject.CreateTemplate(typeof(T).Name);
+        template.AddComponent<T>();
         return template;
     }
 
@@ -37,6 +60,19 @@ public static class ShellTemplates
             var clip = Resources.Load<AudioClip>("Sound/" + entry.clip);
             if (clip != null) music.bgMusic[entry.scene] = clip;
         }
+        return template;
+    }
+
+    /// <summary>The catalogue holds this game's own entry; the other games come with the cross-promotion.</summary>
+    static GameObject MoreGamesTemplate()
+    {
+        var template = Service<MoreGamesManger>();
+        var settings = new GameSettings();
+        template.GetComponent<MoreGamesManger>()!.promoGames[settings.gameId] = new GameParam
+        {
+            gameTitle = settings.productName,
+            androidStoreId = THIS_GAME_STORE_ID,
+        };
         return template;
     }
 

@@ -4,14 +4,24 @@ namespace HairSalon.Game;
 public sealed class Loader : Behaviour
 {
     public GameObject? backgroundMusic;
+    public GameObject? localizationManager;
+    public GameObject? moreGamesManger;
+    public GameObject? screenLoader;
+    public GameObject? settingsManager;
     public GameObject? oneShotSound;
+    public GameObject? windowManager;
 
     protected override void Awake()
     {
         Engine.Current.TargetFrameRate = 60;
         Engine.Current.MultiTouchEnabled = false;
         if (BackgroundMusic.instance == null) Create(backgroundMusic);
+        if (LocalizationManager.instance == null) Create(localizationManager);
+        if (MoreGamesManger.instance == null) Create(moreGamesManger);
+        if (ScreenLoader.instance == null) Create(screenLoader);
+        if (SettingsManager.instance == null) Create(settingsManager);
         if (OneShotSound.instance == null) Create(oneShotSound);
+        if (WindowManager.instance == null) Create(windowManager);
         // Stands in for the ad layer's start-up hook, which will create it: any first scene starts analytics.
         _ = FirebaseManager.Instance;
     }

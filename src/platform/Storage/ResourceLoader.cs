@@ -22,6 +22,8 @@ public sealed class ResourceLoader
     readonly Dictionary<string, SpriteAtlas> atlases = new(StringComparer.Ordinal);
     readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
     readonly Dictionary<string, GameObject> templates = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Task<Texture2D?>> decodingImages = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Task<AudioClip?>> decodingSounds = new(StringComparer.Ordinal);
 
     public ResourceLoader(string root) => Root = Path.GetFullPath(root);
 
@@ -86,9 +88,44 @@ public sealed class ResourceLoader
         return texts[path] = new TextAsset(ResourcePath.NameOf(path), text!);
     }
 
+    /// <summary>
+    /// Starts decoding every image and sound directly inside <paramref name="folder"/> that is not loaded yet, on
+    /// worker threads, so the loads that follow find them ready or wait only for their own file. A file that
+    /// cannot be read is left for its load, which reports it.
+    /// </summary>
+    public void Preload(string folder)
+    {
+        if (!CheckPath(folder, allowRoot: true) || GetFolder(folder) is not { } listing) return;
+        foreach (var name in listing.FileNames)
+        {
+            bool image = name.EndsWith(".png", StringComparison.Ordinal);
+            if (!image && !name.EndsWith(".wav", StringComparison.Ordinal)) continue;
+            string path = ResourcePath.Combine(folder, name[..^4]);
+            string file = Path.Combine(listing.FullPath, name);
+            string shortName = ResourcePath.NameOf(path);
+            if (image && !textures.ContainsKey(path) && !decodingImages.ContainsKey(path))
+                decodingImages[path] = Task.Run(() => Quietly(() => ImageCodec.Decode(shortName, File.ReadAllBytes(file))));
+            else if (!image && !clips.ContainsKey(path) && !decodingSounds.ContainsKey(path))
+                decodingSounds[path] = Task.Run(() => Quietly(() => WavReader.Read(shortName, File.ReadAllBytes(file), file)));
+        }
+    }
+
+    static T? Quietly<T>(Func<T> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     Texture2D? LoadTexture(string path)
     {
         if (textures.TryGetValue(path, out var cached)) return cached;
+        if (decodingImages.Remove(path, out var preload) && preload.Result is { } preloaded) return textures[path] = preloaded;
         var file = FindFile(path, ".png");
         if (file == null) return NotFound<Texture2D>(path);
         if (!TryRead(path, "image", () => ImageCodec.Decode(ResourcePath.NameOf(path), File.ReadAllBytes(file)), out var texture)) return null;
@@ -121,6 +158,7 @@ public sealed class ResourceLoader
     AudioClip? LoadClip(string path)
     {
         if (clips.TryGetValue(path, out var cached)) return cached;
+        if (decodingSounds.Remove(path, out var preload) && preload.Result is { } preloaded) return clips[path] = preloaded;
         var file = FindFile(path, ".wav");
         if (file == null) return NotFound<AudioClip>(path);
         if (!TryRead(path, "sound", () => WavReader.Read(ResourcePath.NameOf(path), File.ReadAllBytes(file), file), out var clip)) return null;

@@ -9,6 +9,8 @@ public static class Resources
 
     public static T[] LoadAll<T>(string folder) where T : class => Engine.Current.Resources.LoadAll<T>(folder);
 
+    public static void Preload(string folder) => Engine.Current.Resources.Preload(folder);
+
     public static bool HasTemplate(string name) => Engine.Current.Resources.HasTemplate(name);
 
     public static void RegisterTemplate(string name, GameObject template) => Engine.Current.Resources.RegisterTemplate(name, template);

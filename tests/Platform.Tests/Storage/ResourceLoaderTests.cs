@@ -207,4 +207,22 @@ public sealed class ResourceLoaderTests : IDisposable
         Assert.Throws<ArgumentException>(() => Resources.RegisterTemplate("Prefabs/Live", new GameObject("Live")));
         Assert.Throws<ArgumentException>(() => Resources.RegisterTemplate("../Bubble", bubble));
     }
+
+    [Fact]
+    public void PreloadedFilesAreTheOnesLaterLoadsGetAndABrokenOneIsStillReported()
+    {
+        Add("Art/a.png", TestAssets.Png(3, 2, red));
+        Add("Art/b.png", TestAssets.Png(2, 2, white));
+        Add("Art/broken.png", [1, 2, 3]);
+        Add("Art/beep.wav", TestAssets.Wav(8000, 1, new short[2000]));
+        host.Engine.Resources.Preload("Art");
+        Assert.Equal(0.25f, Resources.Load<AudioClip>("Art/beep")!.Length, 2);
+
+        var a = Resources.Load<Sprite>("Art/a");
+        Assert.NotNull(a);
+        Assert.Equal(red, a.Texture.GetPixel(0, 0));
+        Assert.Same(Resources.Load<Texture2D>("Art/b"), Resources.Load<Sprite>("Art/b")!.Texture);
+        Assert.Null(Resources.Load<Texture2D>("Art/broken"));
+        Assert.Contains(host.LogMessages, m => m.Message.Contains("broken"));
+    }
 }

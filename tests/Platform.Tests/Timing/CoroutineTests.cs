@@ -108,6 +108,22 @@ public class CoroutineTests
     }
 
     [Fact]
+    public void ASequenceThatDeactivatesItsOwnObjectAsItsLastStepEndsQuietly()
+    {
+        using var host = new HeadlessHost();
+        var owner = new GameObject("o").AddComponent<Recorder>();
+        IEnumerator Close()
+        {
+            yield return null;
+            owner.GameObject.SetActive(false);
+        }
+        var c = owner.StartCoroutine(Close());
+        host.Step(2);
+        Assert.True(c.IsDone);
+        Assert.DoesNotContain(host.LogMessages, m => m.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void DelayedAndRepeatedCallsCanBeCancelled()
     {
         using var host = new HeadlessHost();

@@ -1,0 +1,35 @@
+namespace HairSalon.Game.Scenes;
+
+/// <summary>
+/// The character selection (build index 1): six big character cards, the parents' button and the rate button.
+/// There is no back control here: the back key belongs to the quit question.
+/// </summary>
+public sealed class SelectionSceneBuilder : SceneBuilder
+{
+    const string BACKDROP = "Backdrops/selection";
+    static readonly Vector2 cardSize = new(380, 496);
+    static readonly Color wallColor = Color.FromBytes(255, 224, 236);
+
+    public override string Name => "CharacterSelection";
+
+    public override void Build(Scene scene)
+    {
+        ShellTemplates.AddLoader();
+        var screen = UiKit.SceneScreen(wallColor);
+        UiKit.Backdrop(screen, BACKDROP);
+        var manager = new GameObject("SelectManager").AddComponent<SelectManager>();
+        UiKit.Label("Title", screen, "select_title", new Vector2(0, 830), new Vector2(960, 140), 84);
+        for (int k = SelectedCharacter.FIRST; k <= SelectedCharacter.LAST; k++)
+        {
+            int index = k;
+            var position = new Vector2((k - 1) % 2 == 0 ? -215 : 215, 500 - 520 * ((k - 1) / 2));
+            var card = UiKit.Button("Character" + k, screen, "characterCard_" + k, position, cardSize);
+            card.OnClick.AddListener(() => manager.SeletCharacter(index));
+        }
+        var parents = UiKit.Button("Parents", screen, "btnParents", new Vector2(-400, -860), new Vector2(160, 160));
+        parents.OnClick.AddListener(manager.PressForParentsButton);
+        var rateHolder = UiKit.Node("RateHolder", screen, new Vector2(330, -860), new Vector2(330, 128));
+        var rate = UiKit.Button("Rate", rateHolder, "btnRate", Vector2.Zero, new Vector2(330, 128));
+        rate.GameObject.AddComponent<RateUsButton>();
+    }
+}

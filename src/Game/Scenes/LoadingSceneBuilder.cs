@@ -12,7 +12,7 @@ public sealed class LoadingSceneBuilder : SceneBuilder
     {
         ShellTemplates.AddLoader();
         var screen = UiKit.SceneScreen(wallColor);
-        UiKit.Backdrop(screen, BACKDROP);
+        Backdrop.Add(screen, BACKDROP);
         UiKit.Picture("Logo", screen, "loadingLogo", new Vector2(0, 360), new Vector2(920, 560));
         var controller = new GameObject("LoadingScreen").AddComponent<LoadingScreen>();
 

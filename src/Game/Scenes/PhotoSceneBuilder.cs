@@ -12,7 +12,7 @@ public sealed class PhotoSceneBuilder : SceneBuilder
     {
         ShellTemplates.AddLoader();
         var screen = UiKit.SceneScreen(wallColor);
-        UiKit.Backdrop(screen, BACKDROP);
+        Backdrop.Add(screen, BACKDROP);
         var controller = new GameObject("PhotoScreen").AddComponent<PhotoScreen>();
         var again = UiKit.Button("PlayAgain", screen, "btnPlayAgain", Vector2.Zero, new Vector2(180, 180));
         again.Transform.AnchorMin = again.Transform.AnchorMax = new Vector2(0f, 1f);

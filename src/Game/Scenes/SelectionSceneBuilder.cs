@@ -16,7 +16,7 @@ public sealed class SelectionSceneBuilder : SceneBuilder
     {
         ShellTemplates.AddLoader();
         var screen = UiKit.SceneScreen(wallColor);
-        UiKit.Backdrop(screen, BACKDROP);
+        Backdrop.Add(screen, BACKDROP);
         var manager = new GameObject("SelectManager").AddComponent<SelectManager>();
         UiKit.Label("Title", screen, "select_title", new Vector2(0, 830), new Vector2(960, 140), 84);
         for (int k = SelectedCharacter.FIRST; k <= SelectedCharacter.LAST; k++)

@@ -106,18 +106,4 @@ public static class UiKit
         image.Color = Dim;
         return image;
     }
-
-    /// <summary>A backdrop picture standing on the bottom edge behind everything else of <paramref name="screen"/>.</summary>
-    public static void Backdrop(RectTransform screen, string path)
-    {
-        var sprite = Resources.Load<Sprite>(path);
-        if (sprite == null) return;
-        var t = new GameObject("Backdrop", screen).Transform;
-        t.SetAsFirstSibling();
-        t.AnchorMin = t.AnchorMax = t.Pivot = new Vector2(0.5f, 0f);
-        t.SizeDelta = new Vector2(1080f, 1920f);
-        var image = t.GameObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = false;
-    }
 }

@@ -18,7 +18,7 @@ public sealed class Device
 
     public NetworkReachability InternetReachability => Offline ? NetworkReachability.NotReachable : SystemReachability;
 
-    /// <summary>Two-letter language code of the system's interface language.</summary>
+    /// <summary>Language code of the system's interface language ("de"; a host may give a region too, "pt-BR").</summary>
     public string SystemLanguage { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
 
     /// <summary>The local wall clock, or the time set with <see cref="SetClock"/>.</summary>

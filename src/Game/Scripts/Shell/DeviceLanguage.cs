@@ -1,16 +1,11 @@
-using System.Globalization;
-using System.Runtime.CompilerServices;
-
 namespace HairSalon.Game;
 
 /// <summary>
 /// The device's system language as a language code ("de", "ja", "pt-BR"), and the language file it maps to.
-/// A host may set the code for its engine (the desktop's --lang); otherwise the process's culture counts.
+/// It is the engine's device language, which a host may set (the desktop's --lang); otherwise the system's counts.
 /// </summary>
 public static class DeviceLanguage
 {
-    static readonly ConditionalWeakTable<Engine, string> codes = new();
-
     static readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase)
     {
         ["zh"] = "localizedText_ch",
@@ -27,10 +22,9 @@ public static class DeviceLanguage
         ["sv"] = "localizedText_sv",
     };
 
-    public static void Use(Engine engine, string code) => codes.AddOrUpdate(engine, code);
+    public static void Use(Engine engine, string code) => engine.Device.SystemLanguage = code;
 
-    public static string Code =>
-        codes.TryGetValue(Engine.Current, out var code) ? code : CultureInfo.CurrentUICulture.Name;
+    public static string Code => Engine.Current.Device.SystemLanguage;
 
     /// <summary>The language file of <paramref name="code"/>, or null for a language shown in English.</summary>
     public static string? FileFor(string code)

@@ -12,8 +12,7 @@ public sealed class Loader : Behaviour
         Engine.Current.MultiTouchEnabled = false;
         if (BackgroundMusic.instance == null) Create(backgroundMusic);
         if (OneShotSound.instance == null) Create(oneShotSound);
-        // Stands in for the ad layer's start-up hook, which will create it: any first scene starts analytics.
-        _ = FirebaseManager.Instance;
+        _ = SDKManager.Instance;
     }
 
     static void Create(GameObject? template)

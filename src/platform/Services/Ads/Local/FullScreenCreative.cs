@@ -17,6 +17,7 @@ internal sealed class FullScreenCreative : Behaviour
     Action? closed;
     string waitingText = "";
     float remaining;
+    int shownSeconds = -1;
 
     public static FullScreenCreative Open(RectTransform canvas, string title, AdapterResponseInfo served, string adUnitId, float waitSeconds,
         bool rewardAtEnd, Action clicked, Action? rewarded, Action closed)
@@ -55,11 +56,14 @@ internal sealed class FullScreenCreative : Behaviour
         Refresh();
     }
 
+    /// <summary>The text changes once a second, so it is only made anew then.</summary>
     void Refresh()
     {
-        bool waiting = remaining > 0f;
-        closeButton!.SetActive(!waiting);
-        countdown!.Content = waiting ? string.Format(System.Globalization.CultureInfo.InvariantCulture, waitingText, (int)MathF.Ceiling(remaining)) : "";
+        int seconds = remaining > 0f ? (int)MathF.Ceiling(remaining) : 0;
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        closeButton!.SetActive(seconds == 0);
+        countdown!.Content = seconds > 0 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, waitingText, seconds) : "";
     }
 
     void Close()

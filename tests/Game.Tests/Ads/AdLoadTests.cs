@@ -35,7 +35,8 @@ public class AdLoadTests
         ads.Fail("inter_low-id");
         Assert.Equal((4, 4, 4, 4), Counts());
         int requests = ads.Network.Requests.Count;
-        ads.Run(30);
+        // A retry at count 4 would wait 32 to 33 seconds.
+        ads.Run(40);
         Assert.Equal(requests, ads.Network.Requests.Count);
         Assert.Equal(3, ads.Host.LogLines.Count(l => l.StartsWith("[AdManager] Retry loading Interstitial", StringComparison.Ordinal)));
     }
@@ -127,5 +128,32 @@ public class AdLoadTests
         ads.Step();
         Assert.True(ads.Network.IsPending("inter-id"));
         Assert.Equal("inter", Assert.Single(ads.Sent("ad_inter_show"))["name"]);
+    }
+
+    [Fact]
+    public void ALaterRecordWithTheSameNameReplacesTheUnitInPlaceAndEqualPrioritiesKeepTheListOrder()
+    {
+        using var ads = new AdHost().Start(AdHost.Config("first", AdType.Interstitial, 5), AdHost.Config("second", AdType.Interstitial, 5),
+            AdHost.Config("first", AdType.Interstitial, 5, adUnitId: "replacement"));
+
+        Assert.Equal(["first", "second"], ads.Manager.Units.Select(u => u.GetAdName()));
+        Assert.True(ads.Network.IsPending("replacement"));
+        ads.Fail("replacement");
+        ads.Step();
+        Assert.True(ads.Network.IsPending("second-id"));
+        Assert.DoesNotContain(ads.Network.Requests, r => r.AdUnitId == "first-id");
+    }
+
+    [Fact]
+    public void WithNoUnitsEveryRequestFindsNothingReadyAndNothingIsLoaded()
+    {
+        using var ads = new AdHost().Start();
+
+        ads.Manager.ShowAd(AdType.Interstitial, "");
+        ads.Manager.ShowAd(AdType.Banner, "");
+        ads.Run(30);
+
+        Assert.Equal(["Interstitial", "Banner"], ads.Sent("ad_show_failed").Select(e => e["ad_type"]));
+        Assert.Empty(ads.Network.Requests);
     }
 }

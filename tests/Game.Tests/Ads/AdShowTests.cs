@@ -1,6 +1,5 @@
 using Game.Tests.Support;
 using HairSalon.Game;
-using HairSalon.Game.Scenes;
 using HairSalon.Platform.Core;
 using static HairSalon.Game.AdUnitConfig;
 
@@ -159,7 +158,7 @@ public class AdShowTests
         using var ads = new AdHost().Start(null);
         Assert.DoesNotContain(ads.Network.Requests, r => r.AdUnitId.Contains("mrec") || r.AdUnitId.Contains("native"));
 
-        ads.Host.Engine.Scenes.SetBuildList([new PlaceholderSceneBuilder("Loading"), new PlaceholderSceneBuilder("CharacterSelection")]);
+        ads.Host.Engine.Scenes.SetBuildList([new LoaderScene("Loading"), new LoaderScene("CharacterSelection")]);
         ads.Host.LoadScene(1);
         ads.Step();
 

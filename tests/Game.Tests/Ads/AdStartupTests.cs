@@ -1,6 +1,5 @@
 using Game.Tests.Support;
 using HairSalon.Game;
-using HairSalon.Game.Scenes;
 using HairSalon.Platform.Core;
 using HairSalon.Platform.Services.Ads;
 using static HairSalon.Game.AdUnitConfig;
@@ -81,7 +80,7 @@ public class AdStartupTests
     public void EveryScenesLoaderStartsAnalyticsAndAdsThroughTheStartUpHook()
     {
         using var ads = new AdHost();
-        ads.Host.Engine.Scenes.SetBuildList([new PlaceholderSceneBuilder("Loading")]);
+        ads.Host.Engine.Scenes.SetBuildList([new LoaderScene("Loading")]);
 
         ads.Host.LoadScene(0);
         ads.Telemetry.Analytics.CompleteDependencyCheck(true);

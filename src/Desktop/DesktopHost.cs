@@ -3,6 +3,7 @@ using HairSalon.Desktop.Audio;
 using HairSalon.Desktop.Launch;
 using HairSalon.Desktop.Rendering;
 using HairSalon.Desktop.Text;
+using HairSalon.Game;
 using HairSalon.Platform.Core;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -16,6 +17,7 @@ namespace HairSalon.Desktop;
 public sealed class DesktopHost(LaunchOptions options, InputScript? script)
 {
     static readonly RlColor Bars = new(24, 16, 28, 255);
+    const int InspectorRefreshFrames = 10;
     bool backgrounded;
     bool heldByHand;
     bool focused;
@@ -61,13 +63,15 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         focused = Raylib.IsWindowFocused();
         minimised = Raylib.IsWindowMinimized();
         double frameMilliseconds = 0;
+        var inspector = new AdInspector();
+        IReadOnlyList<string> inspectorLines = [];
         GameStart.LoadFirstScene(engine, options);
         while (true)
         {
             frameRate.Follow(engine.TargetFrameRate);
             if (Raylib.WindowShouldClose()) engine.Quit();
             if (engine.QuitRequested) break;
-            HandleKeys(engine, overlay);
+            HandleKeys(engine, overlay, inspector);
             if (!options.FixedStep) FollowWindowState();
             bool paused = backgrounded || heldByHand;
             if (paused != engine.IsPaused) // SetPaused builds its broadcast even when nothing changes
@@ -84,7 +88,9 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
             renderer.Render(engine.DrawList, box);
-            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, paused, engine.Device.Offline);
+            // The inspector's lines are text made anew; a few times a second is enough for a person to read.
+            if (overlay.Page == DebugPage.Ads && engine.Clock.FrameCount % InspectorRefreshFrames == 0) inspectorLines = inspector.Describe();
+            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, paused, engine.Device.Offline, inspectorLines);
             frameMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Raylib.EndDrawing();
             audio.Update();
@@ -101,10 +107,11 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         return written ? 0 : 1;
     }
 
-    void HandleKeys(Engine engine, DebugOverlay overlay)
+    void HandleKeys(Engine engine, DebugOverlay overlay, AdInspector inspector)
     {
         if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !engine.IsPaused) engine.Input.QueueBack();
-        if (Raylib.IsKeyPressed(KeyboardKey.F1)) overlay.Visible = !overlay.Visible;
+        if (Raylib.IsKeyPressed(KeyboardKey.F1)) overlay.NextPage();
+        if (overlay.Page == DebugPage.Ads) AdInspectorKeys.Handle(inspector);
         if (Raylib.IsKeyPressed(KeyboardKey.F2))
         {
             DesktopNetwork.Toggle(engine);

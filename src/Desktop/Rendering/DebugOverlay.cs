@@ -6,7 +6,10 @@ using RlColor = Raylib_cs.Color;
 
 namespace HairSalon.Desktop.Rendering;
 
-/// <summary>F1's panel in window pixels: frame rate, frame time, the switches and the tail of the log.</summary>
+/// <summary>
+/// F1's panel in window pixels: frame rate, frame time, the switches and the tail of the log; its ads page puts
+/// the ad inspector's lines between the status line and the log.
+/// </summary>
 public sealed class DebugOverlay : IDisposable
 {
     const int TailLines = 8;
@@ -16,6 +19,7 @@ public sealed class DebugOverlay : IDisposable
     static readonly RlColor Plain = new(235, 235, 235, 255);
     static readonly RlColor WarningColor = new(255, 210, 90, 255);
     static readonly RlColor ErrorColor = new(255, 110, 110, 255);
+    static readonly RlColor PageColor = new(150, 225, 255, 255);
     readonly TextRenderer text;
     readonly LogMessage[] tail = new LogMessage[TailLines];
     readonly char[] status = new char[160];
@@ -28,17 +32,23 @@ public sealed class DebugOverlay : IDisposable
         Log.MessageLogged += Remember;
     }
 
-    public bool Visible { get; set; }
+    public DebugPage Page { get; private set; }
 
-    public void Draw(int windowWidth, int fps, double frameMilliseconds, bool paused, bool offline)
+    public void NextPage() => Page = (DebugPage)(((int)Page + 1) % 3);
+
+    /// <param name="pageLines">The ads page's lines; drawn only on that page.</param>
+    public void Draw(int windowWidth, int fps, double frameMilliseconds, bool paused, bool offline, IReadOnlyList<string> pageLines)
     {
-        if (!Visible) return;
+        if (Page == DebugPage.Off) return;
         float lineHeight = FontSize * 1.25f;
-        float height = Margin * 2 + lineHeight * (1 + tailCount);
+        int extra = Page == DebugPage.Ads ? pageLines.Count : 0;
+        float height = Margin * 2 + lineHeight * (1 + extra + tailCount);
         QuadBatch.AddSolid(0, 0, windowWidth, height, Panel);
         int length = FormatStatus(fps, frameMilliseconds, paused, offline);
         var size = new Vector2(windowWidth - Margin * 2, lineHeight);
         text.Draw(status.AsSpan(0, length), new Vector2(Margin, Margin), 0, size, FontSize, TextAlignment.UpperLeft, false, Plain);
+        for (int i = 0; i < extra; i++)
+            text.Draw(pageLines[i], new Vector2(Margin, Margin + lineHeight * (i + 1)), 0, size, FontSize, TextAlignment.UpperLeft, false, PageColor);
         for (int i = 0; i < tailCount; i++)
         {
             var m = tail[(tailNext - tailCount + i + TailLines) % TailLines];
@@ -46,7 +56,7 @@ public sealed class DebugOverlay : IDisposable
             var line = m.Message.AsSpan();
             int newline = line.IndexOf('\n');
             if (newline >= 0) line = line[..newline];
-            text.Draw(line, new Vector2(Margin, Margin + lineHeight * (i + 1)), 0, size, FontSize, TextAlignment.UpperLeft, false, color);
+            text.Draw(line, new Vector2(Margin, Margin + lineHeight * (i + 1 + extra)), 0, size, FontSize, TextAlignment.UpperLeft, false, color);
         }
     }
 

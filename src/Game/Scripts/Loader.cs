@@ -22,8 +22,7 @@ public sealed class Loader : Behaviour
         if (SettingsManager.instance == null) Create(settingsManager);
         if (OneShotSound.instance == null) Create(oneShotSound);
         if (WindowManager.instance == null) Create(windowManager);
-        // Stands in for the ad layer's start-up hook, which will create it: any first scene starts analytics.
-        _ = FirebaseManager.Instance;
+        _ = SDKManager.Instance;
     }
 
     static void Create(GameObject? template)

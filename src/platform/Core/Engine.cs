@@ -4,6 +4,8 @@ using HairSalon.Platform.Physics2D;
 using HairSalon.Platform.Rendering;
 using HairSalon.Platform.Scenes;
 using HairSalon.Platform.Services;
+using HairSalon.Platform.Services.Ads;
+using HairSalon.Platform.Services.Ads.Local;
 using HairSalon.Platform.Services.Local;
 using HairSalon.Platform.Storage;
 using HairSalon.Platform.Timing;
@@ -71,6 +73,15 @@ public sealed class Engine : IDisposable
     {
         get => telemetry ??= LocalTelemetry.Create(this);
         set => telemetry = value;
+    }
+
+    IAdService? ads;
+
+    /// <summary>The mediated ad SDK; the local ad network unless replaced before first use.</summary>
+    public IAdService Ads
+    {
+        get => ads ??= LocalAdNetwork.Create(this);
+        set => ads = value;
     }
 
     bool disposed;

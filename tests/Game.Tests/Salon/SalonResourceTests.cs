@@ -65,7 +65,7 @@ public class SalonResourceTests
         var clickEvents = new List<ClickSoundEvent>();
         GameObject.FindObjectsOfType(clickEvents, includeInactive: true);
         foreach (var c in clickEvents) Assert.True(sound.oneShotSoundsEvents.ContainsKey(c.eventName), $"{c.GameObject.Name} plays {c.eventName}, which is no event");
-        Assert.DoesNotContain(salon.Host.LogMessages, l => l.Level != LogLevel.Info);
+        Assert.Empty(salon.Problems);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public class SalonResourceTests
         foreach (var part in rig.parts.Where(p => p.sprite.Length > 0 && !p.sprite.Contains("{0}")))
             Assert.NotNull(Resources.Load<Sprite>(part.sprite));
         if (character == 3) Assert.Equal(GamePlayManager.hatName, m.hat.Sprite?.Name);
-        Assert.DoesNotContain(salon.Host.LogMessages, l => l.Level != LogLevel.Info);
+        Assert.Empty(salon.Problems);
     }
 
     [Theory]

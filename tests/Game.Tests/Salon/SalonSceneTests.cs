@@ -29,7 +29,7 @@ public class SalonSceneTests
         Assert.Equal(character == 3, m.hat.GameObject.ActiveSelf);
         Assert.InRange(m.character.Position.X, rest.X - 0.5f, rest.X + 0.5f);
         Assert.InRange(m.character.Position.Y, rest.Y - 0.5f, rest.Y + 4.5f);
-        Assert.DoesNotContain(salon.Host.LogMessages, l => l.Level != LogLevel.Info);
+        Assert.Empty(salon.Problems);
         Assert.Contains("Gameplay PrepareForBannerView.............", salon.Host.LogLines);
         Assert.True(salon.Host.Engine.DrawList.CountQuads() > m.allHairs.Length);
     }

@@ -21,5 +21,9 @@ public sealed class SalonHost : IDisposable
 
     public GamePlayManager Manager => GamePlayManager.instance!;
 
+    /// <summary>Warnings and errors, less the ad manager's refusals (a first scene asks for a banner before the ad SDK is up).</summary>
+    public IEnumerable<LogMessage> Problems =>
+        Host.LogMessages.Where(l => l.Level != LogLevel.Info && !l.Message.StartsWith("[AdManager]", StringComparison.Ordinal));
+
     public void Dispose() => Host.Dispose();
 }

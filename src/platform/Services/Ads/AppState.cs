@@ -1,0 +1,7 @@
+namespace HairSalon.Platform.Services.Ads;
+
+public enum AppState
+{
+    Foreground,
+    Background,
+}

@@ -1,0 +1,3 @@
+namespace HairSalon.Platform.Services.Ads;
+
+public sealed record NativeAdOptions(NativeMediaAspectRatio MediaAspectRatio, AdChoicesPlacement AdChoicesPlacement);

@@ -1,0 +1,9 @@
+namespace HairSalon.Platform.Services.Ads;
+
+public enum NativeMediaAspectRatio
+{
+    Any,
+    Landscape,
+    Portrait,
+    Square,
+}

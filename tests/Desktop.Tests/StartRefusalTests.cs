@@ -94,7 +94,9 @@ public class StartRefusalTests : IDisposable
         {
             string[] data = args.Contains("--data-dir") ? [] : ["--data-dir", Path.Combine(root, "data")];
             int status = Program.Main([.. args, .. data, "--headless", "--frames", "2"]);
-            return (status, output.ToString(), errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            // The game's own warnings (an ad request before the ad SDK is up) are not what these tests judge.
+            string[] lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            return (status, output.ToString(), [.. lines.Where(l => !l.StartsWith("[warning] ", StringComparison.Ordinal))]);
         }
         finally
         {

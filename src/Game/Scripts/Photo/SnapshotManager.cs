@@ -33,7 +33,6 @@ public sealed class SnapshotManager : GameScene
 
     [NoCopy] bool started;
     [NoCopy] bool zoomPending;
-    [NoCopy] bool recording;
 
     static IGalleryService Gallery => Engine.Current.Gallery;
 
@@ -145,8 +144,6 @@ public sealed class SnapshotManager : GameScene
 
     public void PressSnapshotButton()
     {
-        if (recording) return;
-        recording = true;
         snapshotButton.SetActive(false);
         playAginButton.SetActive(false);
         homeButton?.SetActive(false);

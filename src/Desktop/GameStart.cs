@@ -3,6 +3,7 @@ using HairSalon.Game;
 using HairSalon.Game.Scenes;
 using HairSalon.Platform.Audio;
 using HairSalon.Platform.Core;
+using HairSalon.Platform.Services.Local;
 using HairSalon.Platform.Storage;
 
 namespace HairSalon.Desktop;
@@ -17,6 +18,7 @@ public static class GameStart
         SafeAreaTop = options.SafeAreaTop,
         SafeAreaBottom = options.SafeAreaBottom,
         DataDirectory = options.DataDirectory,
+        PicturesDirectory = options.PicturesDirectory ?? PicturesFolder.Find(),
         Seed = options.Seed,
     };
 

@@ -29,6 +29,8 @@ public class StartRefusalTests : IDisposable
     [InlineData("--screenshot {read-only}/shot.png", "--screenshot: '{read-only}/shot.png' cannot be written: ")]
     [InlineData("--data-dir {plain}/data", "--data-dir: '{plain}/data' cannot be created or written: ")]
     [InlineData("--data-dir {read-only}/data", "--data-dir: '{read-only}/data' cannot be created or written: ")]
+    [InlineData("--pictures-dir {plain}/pictures", "--pictures-dir: '{plain}/pictures' cannot be created or written: ")]
+    [InlineData("--pictures-dir {read-only}/pictures", "--pictures-dir: '{read-only}/pictures' cannot be created or written: ")]
     [InlineData("--script {unreadable}", "--script: '{unreadable}' cannot be read: ")]
     [InlineData("--safe-area 1000,920", "--safe-area 1000,920 leaves nothing of the 1920-pixel-high screen")]
     [InlineData("--screen 1080x800 --safe-area 400,400", "--safe-area 400,400 leaves nothing of the 800-pixel-high screen")]

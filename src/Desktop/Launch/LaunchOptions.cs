@@ -18,6 +18,8 @@ public sealed record LaunchOptions
     public PixelSize Window { get; init; } = new(540, 960);
     public bool Offline { get; init; }
     public string DataDirectory { get; init; } = LaunchOptionsParser.DefaultDataDirectory;
+    /// <summary>Where photos go instead of the user's pictures folder, when given.</summary>
+    public string? PicturesDirectory { get; init; }
     public int? Seed { get; init; }
     public bool Mute { get; init; }
 

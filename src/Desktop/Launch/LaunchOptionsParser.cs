@@ -24,6 +24,11 @@ public sealed partial class LaunchOptionsParser
         HelpName = "DIR",
         DefaultValueFactory = _ => DefaultDataDirectory,
     };
+    readonly Option<string?> picturesDirectory = new("--pictures-dir")
+    {
+        Description = "Folder to save photos in instead of the user's pictures folder",
+        HelpName = "DIR",
+    };
     readonly Option<int?> seed = NumberOption("--seed", "Seed of the random source, for repeatable runs", int.MinValue);
     readonly Option<bool> mute = new("--mute") { Description = "No sound" };
     readonly Option<int?> frames = NumberOption("--frames", "Run N frames of 1/60 s, then exit", 1);
@@ -63,6 +68,7 @@ public sealed partial class LaunchOptionsParser
         Command.Options.Add(telemetryReport);
         Command.Options.Add(telemetryExport);
         Command.Validators.Add(CheckSafeAreaFits);
+        Command.Options.Add(picturesDirectory);
     }
 
     /// <summary>The platform's folder for application data (~/.local/share on Linux) plus the game's name.</summary>
@@ -88,6 +94,7 @@ public sealed partial class LaunchOptionsParser
             Window = result.GetValue(window),
             Offline = result.GetValue(offline),
             DataDirectory = result.GetValue(dataDirectory) ?? DefaultDataDirectory,
+            PicturesDirectory = result.GetValue(picturesDirectory),
             Seed = result.GetValue(seed),
             Mute = result.GetValue(mute),
             Frames = result.GetValue(frames),

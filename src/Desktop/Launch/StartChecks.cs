@@ -9,6 +9,7 @@ public static class StartChecks
     /// <summary>The first problem, as one line, or null when the run can go ahead.</summary>
     public static string? Find(LaunchOptions options) =>
         CheckFolder("--data-dir", options.DataDirectory)
+        ?? (options.PicturesDirectory is { } pictures ? CheckFolder("--pictures-dir", pictures) : null)
         ?? (options.ScreenshotPath is { } shot ? CheckFile("--screenshot", shot) : null);
 
     /// <summary>A file that can be written: its folder exists or can be made, and takes new files.</summary>

@@ -10,10 +10,10 @@ public static class Backdrop
     static readonly Vector2 size = new(1080f, 1920f);
 
     /// <summary>Adds the picture at <paramref name="path"/> as the first child of <paramref name="screen"/>; without it the screen stays plain.</summary>
-    public static void Add(RectTransform screen, string path)
+    public static Image? Add(RectTransform screen, string path)
     {
         var sprite = Resources.Load<Sprite>(path);
-        if (sprite == null) return;
+        if (sprite == null) return null;
         var backdrop = new GameObject("Backdrop", screen).Transform;
         backdrop.SetAsFirstSibling();
         backdrop.AnchorMin = backdrop.AnchorMax = backdrop.Pivot = new Vector2(0.5f, 0f);
@@ -21,5 +21,6 @@ public static class Backdrop
         var image = backdrop.GameObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.RaycastTarget = false;
+        return image;
     }
 }

@@ -29,7 +29,7 @@ public sealed class SalonSceneBuilder : SceneBuilder
 
         var canvasObject = new GameObject("Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
-        canvasObject.AddComponent<CanvasScaler>();
+        UiKit.Scaler(canvasObject);
         canvas.FitToScreen();
 
         var screen = Stretched("Screen", canvasObject.Transform);

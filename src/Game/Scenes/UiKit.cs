@@ -30,9 +30,20 @@ public static class UiKit
         var root = new GameObject(name);
         var canvas = root.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
-        root.AddComponent<CanvasScaler>();
+        Scaler(root);
         canvas.FitToScreen();
         return root.Transform;
+    }
+
+    /// <summary>
+    /// Fits the whole 1080 x 1920 layout on any screen: a taller screen gets more height, a wider one (a tablet)
+    /// more width, so nothing is cut off.
+    /// </summary>
+    public static CanvasScaler Scaler(GameObject root)
+    {
+        var scaler = root.AddComponent<CanvasScaler>();
+        scaler.MatchMode = ScreenMatchMode.Expand;
+        return scaler;
     }
 
     /// <summary>The scene's root "Canvas" and its first child, the screen that moves when scenes slide.</summary>

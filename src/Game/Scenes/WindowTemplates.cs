@@ -13,7 +13,7 @@ public static class WindowTemplates
     {
         var root = GameObject.CreateTemplate("WindowManager");
         root.AddComponent<Canvas>().SortingOrder = SORTING_ORDER;
-        root.AddComponent<CanvasScaler>();
+        UiKit.Scaler(root);
         var manager = root.AddComponent<WindowManager>();
         manager.windows["ForParents"] = ForParents();
         manager.windows["RateUs"] = RateUs();

@@ -84,6 +84,24 @@ public sealed class Engine : IDisposable
         set => ads = value;
     }
 
+    IGalleryService? gallery;
+
+    /// <summary>The phone's gallery; the desktop's pictures folder (the options' one) unless replaced before first use.</summary>
+    public IGalleryService Gallery
+    {
+        get => gallery ??= LocalGallery.Create(this);
+        set => gallery = value;
+    }
+
+    IStoreReview? storeReview;
+
+    /// <summary>The store's review prompt; the desktop's stand-in unless replaced before first use.</summary>
+    public IStoreReview StoreReview
+    {
+        get => storeReview ??= new LocalStoreReview(MainThread);
+        set => storeReview = value;
+    }
+
     bool disposed;
     static readonly Action<Behaviour> pauseOn = static b => b.OnApplicationPause(true);
     static readonly Action<Behaviour> pauseOff = static b => b.OnApplicationPause(false);

@@ -11,6 +11,9 @@ public sealed record EngineOptions
     /// <summary>Folder for preferences, logs and other saved state; null keeps everything in memory.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The user's pictures folder, where the gallery keeps its albums; null has no gallery to save into.</summary>
+    public string? PicturesDirectory { get; init; }
+
     /// <summary>Folder that holds Resources/; defaults to the application's folder.</summary>
     public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 

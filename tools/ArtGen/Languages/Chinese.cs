@@ -22,6 +22,7 @@ public static class Chinese
         ("parental_title", "家长专区"),
         ("parental_message", "请让大人来回答这道题："),
         ("notification_photo_saved", "照片已保存到相册！"),
+        ("notification_photo_not_saved", "照片无法保存。"),
         ("rate_title", "喜欢我们的游戏吗？"),
         ("rate_message", "你的星星能帮助我们做出更多好玩的游戏！"),
         ("rate_now", "立即评分"),

@@ -22,6 +22,7 @@ public static class Dutch
         ("parental_title", "Voor volwassenen"),
         ("parental_message", "Vraag een volwassene om dit op te lossen:"),
         ("notification_photo_saved", "Foto opgeslagen in je album!"),
+        ("notification_photo_not_saved", "De foto kon niet worden opgeslagen."),
         ("rate_title", "Vind je ons spel leuk?"),
         ("rate_message", "Jouw sterren helpen ons om nog meer leuke spellen te maken!"),
         ("rate_now", "Nu beoordelen"),

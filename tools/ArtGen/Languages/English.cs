@@ -22,6 +22,7 @@ public static class English
         ("parental_title", "For grown-ups"),
         ("parental_message", "Ask a grown-up to solve this:"),
         ("notification_photo_saved", "Photo saved to your album!"),
+        ("notification_photo_not_saved", "The photo could not be saved."),
         ("rate_title", "Do you like our game?"),
         ("rate_message", "Your stars help us make more fun games!"),
         ("rate_now", "Rate Now"),

@@ -22,6 +22,7 @@ public static class French
         ("parental_title", "Pour les adultes"),
         ("parental_message", "Demande à un adulte de résoudre ceci :"),
         ("notification_photo_saved", "Photo enregistrée dans ton album !"),
+        ("notification_photo_not_saved", "La photo n'a pas pu être enregistrée."),
         ("rate_title", "Tu aimes notre jeu ?"),
         ("rate_message", "Tes étoiles nous aident à créer encore plus de jeux amusants !"),
         ("rate_now", "Noter maintenant"),

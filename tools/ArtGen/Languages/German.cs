@@ -22,6 +22,7 @@ public static class German
         ("parental_title", "Für Erwachsene"),
         ("parental_message", "Bitte einen Erwachsenen, diese Aufgabe zu lösen:"),
         ("notification_photo_saved", "Foto im Album gespeichert!"),
+        ("notification_photo_not_saved", "Das Foto konnte nicht gespeichert werden."),
         ("rate_title", "Gefällt dir unser Spiel?"),
         ("rate_message", "Deine Sterne helfen uns, noch mehr lustige Spiele zu machen!"),
         ("rate_now", "Jetzt bewerten"),

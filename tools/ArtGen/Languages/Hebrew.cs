@@ -22,6 +22,7 @@ public static class Hebrew
         ("parental_title", "למבוגרים"),
         ("parental_message", "בקשו ממבוגר לפתור את התרגיל:"),
         ("notification_photo_saved", "התמונה נשמרה באלבום!"),
+        ("notification_photo_not_saved", "לא ניתן היה לשמור את התמונה."),
         ("rate_title", "אהבתם את המשחק שלנו?"),
         ("rate_message", "הכוכבים שלכם עוזרים לנו ליצור עוד משחקים כיפיים!"),
         ("rate_now", "דרגו עכשיו"),

@@ -22,6 +22,7 @@ public static class Italian
         ("parental_title", "Per gli adulti"),
         ("parental_message", "Chiedi a un adulto di risolvere questo:"),
         ("notification_photo_saved", "Foto salvata nel tuo album!"),
+        ("notification_photo_not_saved", "Non è stato possibile salvare la foto."),
         ("rate_title", "Ti piace il nostro gioco?"),
         ("rate_message", "Le tue stelle ci aiutano a creare altri giochi divertenti!"),
         ("rate_now", "Vota ora"),

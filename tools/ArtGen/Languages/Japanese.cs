@@ -22,6 +22,7 @@ public static class Japanese
         ("parental_title", "大人の方へ"),
         ("parental_message", "大人の人にこの問題を解いてもらってね："),
         ("notification_photo_saved", "写真をアルバムに保存しました！"),
+        ("notification_photo_not_saved", "写真を保存できませんでした。"),
         ("rate_title", "このゲームは楽しいですか？"),
         ("rate_message", "あなたの星が、もっと楽しいゲーム作りの力になります！"),
         ("rate_now", "今すぐ評価"),

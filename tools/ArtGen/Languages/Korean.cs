@@ -22,6 +22,7 @@ public static class Korean
         ("parental_title", "어른 전용"),
         ("parental_message", "어른에게 이 문제를 풀어 달라고 하세요:"),
         ("notification_photo_saved", "사진이 앨범에 저장되었어요!"),
+        ("notification_photo_not_saved", "사진을 저장할 수 없어요."),
         ("rate_title", "우리 게임이 마음에 드나요?"),
         ("rate_message", "별점은 더 재미있는 게임을 만드는 데 큰 힘이 돼요!"),
         ("rate_now", "지금 평가하기"),

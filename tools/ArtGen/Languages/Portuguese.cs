@@ -22,6 +22,7 @@ public static class Portuguese
         ("parental_title", "Para adultos"),
         ("parental_message", "Peça a um adulto para resolver isto:"),
         ("notification_photo_saved", "Foto salva no seu álbum!"),
+        ("notification_photo_not_saved", "Não foi possível salvar a foto."),
         ("rate_title", "Você gosta do nosso jogo?"),
         ("rate_message", "Suas estrelas nos ajudam a criar mais jogos divertidos!"),
         ("rate_now", "Avaliar agora"),

@@ -22,6 +22,7 @@ public static class Spanish
         ("parental_title", "Para adultos"),
         ("parental_message", "Pide a un adulto que resuelva esto:"),
         ("notification_photo_saved", "¡Foto guardada en tu álbum!"),
+        ("notification_photo_not_saved", "No se pudo guardar la foto."),
         ("rate_title", "¿Te gusta nuestro juego?"),
         ("rate_message", "¡Tus estrellas nos ayudan a crear más juegos divertidos!"),
         ("rate_now", "Valorar ahora"),

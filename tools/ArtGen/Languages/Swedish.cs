@@ -22,6 +22,7 @@ public static class Swedish
         ("parental_title", "För vuxna"),
         ("parental_message", "Be en vuxen att lösa det här:"),
         ("notification_photo_saved", "Fotot har sparats i ditt album!"),
+        ("notification_photo_not_saved", "Fotot kunde inte sparas."),
         ("rate_title", "Gillar du vårt spel?"),
         ("rate_message", "Dina stjärnor hjälper oss att göra fler roliga spel!"),
         ("rate_now", "Betygsätt nu"),

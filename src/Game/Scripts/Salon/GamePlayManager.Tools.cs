@@ -92,7 +92,7 @@ public sealed partial class GamePlayManager
     void PressTool()
     {
         sprayWarned = false;
-        if (Touch.Y < bottomLineUserInteraction)
+        if (Touch.Y < bottomLineUserInteraction || isPopupShowing)
         {
             canActiveItem = false;
             return;

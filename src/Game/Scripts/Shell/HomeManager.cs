@@ -14,14 +14,14 @@ public sealed class HomeManager : GameScene
     public override bool PrepareForBannerView(bool displayBanner)
     {
         if (!base.PrepareForBannerView(displayBanner)) return false;
-        float aspect = Screen.Aspect;
+        var shape = ScreenShapes.Current;
         float logoScale = 1f, presenterScale = 1f, shift;
-        if (aspect <= 0.5f)
+        if (shape == ScreenShape.VeryTall)
         {
             Log.Info("very tall");
             shift = 100f;
         }
-        else if (aspect <= 0.625f)
+        else if (shape == ScreenShape.Tall)
         {
             Log.Info("tall");
             logoScale = 0.9f;

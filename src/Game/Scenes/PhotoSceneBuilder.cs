@@ -41,6 +41,7 @@ public sealed class PhotoSceneBuilder : SceneBuilder
         var home = UiKit.Button("Home", screen, "btnHome", Vector2.Zero, new Vector2(170, 170));
         home.Transform.AnchorMin = home.Transform.AnchorMax = new Vector2(0f, 1f);
         home.Transform.AnchoredPosition = new Vector2(120, -120);
+        home.GameObject.AddComponent<SafeAreaInset>();
         home.OnClick.AddListener(manager.PressHomeButton);
         manager.homeButton = home.GameObject;
 

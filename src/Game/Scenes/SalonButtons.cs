@@ -24,5 +24,6 @@ public static class SalonButtons
     {
         t.AnchorMin = t.AnchorMax = anchor;
         t.AnchoredPosition = offset;
+        t.GameObject.AddComponent<SafeAreaInset>();
     }
 }

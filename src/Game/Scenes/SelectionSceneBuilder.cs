@@ -28,7 +28,9 @@ public sealed class SelectionSceneBuilder : SceneBuilder
         }
         var parents = UiKit.Button("Parents", screen, "btnParents", new Vector2(-400, -860), new Vector2(160, 160));
         parents.OnClick.AddListener(manager.PressForParentsButton);
+        parents.GameObject.AddComponent<SafeAreaInset>();
         var rateHolder = UiKit.Node("RateHolder", screen, new Vector2(330, -860), new Vector2(330, 128));
+        rateHolder.GameObject.AddComponent<SafeAreaInset>();
         var rate = UiKit.Button("Rate", rateHolder, "btnRate", Vector2.Zero, new Vector2(330, 128));
         rate.GameObject.AddComponent<RateUsButton>();
     }

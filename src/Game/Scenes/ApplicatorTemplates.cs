@@ -148,6 +148,8 @@ public sealed class ApplicatorTemplates
         var sway = new AnimationClip("paint", 0.4f, loop: true);
         sway.AddCurve("brush", AnimatedProperty.AnchoredPositionX,
             new Curve(new Keyframe(0f, 0f), new Keyframe(0.1f, -18f), new Keyframe(0.3f, 18f), new Keyframe(0.4f, 0f)));
+        // Each sway ends by checking whether the finger still moves; held still, the brush rests and falls silent.
+        sway.AddEvent(AnimationEvent.Call<MakeupBrush>(0.39f, static b => b.CheckStopMove()));
         var idle = controller.AddState("idle", rest);
         var paint = controller.AddState("paint", sway);
         controller.AddAnyStateTransition(paint).WhenBool("idol", false).CanTransitionToSelf = false;

@@ -60,4 +60,24 @@ public class MakeupTests
         Assert.Equal(sprite, salon.Part("lips").Sprite!.Name);
         Assert.True(salon.Part("lips").Color.A > 0f);
     }
+
+    [Fact]
+    public void TheSparkleShowsOnlyOverTheAreaAndTheMascaraTurnsTowardTheMiddle()
+    {
+        using var salon = new MakeoverSalon();
+        var lashes = MakeoverSalon.At(-96f, 35f);
+        salon.Pull(salon.Thumbnail<Mascara>("2"), release: false, lashes);
+        var mascara = (Mascara)ThumbnailItem.itemUser!;
+        for (int i = 0; i < 5; i++) salon.Host.Move(lashes + new Vector2(i % 2 == 0 ? 5f : -5f, 0f));
+        Assert.True(mascara.glitter!.IsEmitting);
+        Assert.True(mascara.Transform.LocalScale.X < 0f, "mirrored on the left half");
+        Assert.True(salon.Part("eyelashes").Color.A > 0f);
+
+        var aside = MakeoverSalon.At(300f, 400f);
+        for (int i = 1; i <= 8; i++) salon.Host.Move(Vector2.Lerp(lashes, aside, i / 8f));
+        salon.Host.Move(aside);
+        Assert.False(mascara.glitter.IsEmitting);
+        Assert.True(mascara.Transform.LocalScale.X > 0f, "not mirrored on the right half");
+        salon.Lift();
+    }
 }

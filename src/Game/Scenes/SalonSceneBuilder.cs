@@ -63,6 +63,7 @@ public sealed class SalonSceneBuilder : SceneBuilder
         AddHeadCollider(manager.headImage.GameObject, rig, k);
         manager.pupilsImage.GameObject.AddComponent<Pupils>();
         manager.face = AddFace(manager, ImageOf(parts, "eyebrowsImage", character));
+        MakeoverBuilder.Build(manager, rig, parts);
         StripBuilder.Build(manager, screen, EditorData.Load<GameData>(GamePlayManager.gameDataPath).panels);
         SalonButtons.Add(screen, manager);
     }

@@ -79,10 +79,10 @@ public static class StripBuilder
         panels.Add(SprayPanel(3, sprays.panel_3));
         panels.Add(SprayPanel(4, sprays.panel_4));
         panels.Add(SprayPanel(5, sprays.panel_5));
-        var applicator = FollowingApplicatorTemplate();
+        var applicators = new ApplicatorTemplates();
         var animations = ThumbnailAnimations();
         var folders = new Dictionary<string, Sprite[]>();
-        foreach (var (name, sources) in itemPanels) panels.Add(ItemPanel(name, sources, folders, applicator, animations));
+        foreach (var (name, sources) in itemPanels) panels.Add(ItemPanel(name, sources, folders, applicators, animations));
         return panels.ToArray();
     }
 
@@ -163,16 +163,16 @@ public static class StripBuilder
 
     static float Column(int i, int count, float width) => (i - (count - 1) / 2f) * (width / count);
 
-    static GameObject ItemPanel(string name, (string folder, string prefix)[] sources, Dictionary<string, Sprite[]> folders, GameObject applicator, AnimatorController animations)
+    static GameObject ItemPanel(string name, (string folder, string prefix)[] sources, Dictionary<string, Sprite[]> folders, ApplicatorTemplates applicators, AnimatorController animations)
     {
         var panel = Card(name);
-        var thumbnails = new List<Sprite>();
+        var thumbnails = new List<(Sprite sprite, string folder)>();
         foreach (var (folder, prefix) in sources)
         {
             // A folder shared by two panels is listed once (a missing one logs once); the prefix picks each panel's part.
             if (!folders.TryGetValue(folder, out var sprites)) folders[folder] = sprites = Resources.LoadAll<Sprite>(folder);
             foreach (var sprite in sprites)
-                if (sprite.Name.StartsWith(prefix, StringComparison.Ordinal)) thumbnails.Add(sprite);
+                if (sprite.Name.StartsWith(prefix, StringComparison.Ordinal)) thumbnails.Add((sprite, folder));
         }
         int columns = thumbnails.Count > 7 ? (thumbnails.Count + 1) / 2 : Math.Max(thumbnails.Count, 1);
         float cell = MathF.Min(THUMB_CELL, 1000f / columns);
@@ -180,28 +180,17 @@ public static class StripBuilder
         {
             int row = thumbnails.Count > columns ? i / columns : 0;
             float y = thumbnails.Count > columns ? 85f - row * 170f : 0f;
-            var thumb = new GameObject(thumbnails[i].Name, panel.Transform);
+            var (sprite, folder) = thumbnails[i];
+            var thumb = new GameObject(sprite.Name, panel.Transform);
             thumb.Transform.SizeDelta = new Vector2(cell, cell);
             thumb.Transform.LocalPosition = new Vector2(Column(i % columns, columns, 1000f), y);
             var image = thumb.AddComponent<Image>();
-            image.Sprite = thumbnails[i];
+            image.Sprite = sprite;
             image.PreserveAspect = true;
             thumb.AddComponent<Animator>().Controller = animations;
-            thumb.AddComponent<ThumbnailItem>().ItemUserTemplate = applicator;
+            thumb.AddComponent<ThumbnailItem>().ItemUserTemplate = applicators.For(folder, sprite.Name);
         }
         return panel;
-    }
-
-    static GameObject FollowingApplicatorTemplate()
-    {
-        var template = GameObject.CreateTemplate("FollowingApplicator");
-        template.Transform.SizeDelta = new Vector2(THUMB_CELL, THUMB_CELL);
-        var image = template.AddComponent<Image>();
-        image.RaycastTarget = false;
-        var applicator = template.AddComponent<FollowingApplicator>();
-        applicator.image = image;
-        applicator.selectSoundName = "Pop 1";
-        return template;
     }
 
     // "appear" grows the thumbnail back from nothing; "click" gives it a short bounce.

@@ -7,7 +7,7 @@ namespace Game.Tests.Strip;
 
 /// <summary>
 /// A bare strip at the bottom of a canvas: the scroll view with the snapping and the touch manager, a content of
-/// panels one screen wide, and on panel 0 a thumbnail whose applicator is a plain following picture.
+/// panels one screen wide, and on panel 0 a thumbnail whose applicator only follows the finger.
 /// </summary>
 public sealed class StripFixture : IDisposable
 {
@@ -44,9 +44,8 @@ public sealed class StripFixture : IDisposable
         strip.GameObject.AddComponent<ContentTouchManager>();
 
         var applicator = GameObject.CreateTemplate("Applicator");
-        var picture = applicator.AddComponent<Image>();
-        picture.RaycastTarget = false;
-        applicator.AddComponent<FollowingApplicator>().image = picture;
+        applicator.AddComponent<Image>().RaycastTarget = false;
+        applicator.AddComponent<PlainApplicator>();
         var thumb = new GameObject("item_1", Content.GetChild(0));
         thumb.Transform.SizeDelta = new Vector2(150f, 150f);
         thumb.Transform.LocalPosition = new Vector2(-300f, 0f);

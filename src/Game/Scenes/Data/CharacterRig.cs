@@ -7,5 +7,6 @@ public sealed class CharacterRig
     public float hairLayerScale = 2;
     public float[] strandTemplateSize = [64, 295];
     public RigPart[] parts = [];
+    public RigSlot[] slots = [];
     public RigCharacter[] characters = [];
 }

@@ -216,7 +216,11 @@ public sealed class Lifecycle
         try
         {
             var scene = parent != null ? parent.GameObject.Scene : Engine.Current.Scenes.CreationScene;
-            return ObjectCloner.Clone(original, parent, scene, worldPositionStays);
+            var copy = ObjectCloner.Clone(original, parent, scene, worldPositionStays);
+            // Kept before Awake runs, so the copy starts where the original is, at its size.
+            var from = original.Transform;
+            if (worldPositionStays && parent != null) copy.Transform.SetWorldPlace(from.Position, from.Angle, from.LossyScale);
+            return copy;
         }
         finally
         {

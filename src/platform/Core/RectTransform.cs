@@ -27,7 +27,11 @@ public sealed class RectTransform : Component
     [NoCopy] Vector2 worldScale;
     [NoCopy] Matrix3x2 world;
     [NoCopy] Matrix3x2 worldInverse;
+    [NoCopy] bool inverseDirty = true;
+    [NoCopy] float rotationAngle = float.NaN;
+    [NoCopy] Matrix3x2 rotation;
     [NoCopy] int siblingIndex;
+    [NoCopy] internal Rendering.DrawingComponents? drawing;
     [NoCopy] bool childOrderDirty = true;
 
     public RectTransform? Parent => parent;
@@ -141,8 +145,15 @@ public sealed class RectTransform : Component
         var size = new Vector2(p.Width * (anchorMax.X - anchorMin.X), p.Height * (anchorMax.Y - anchorMin.Y)) + sizeDelta;
         rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
         anchorReference = p.Min + p.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
-        var local = Matrix3x2.CreateScale(localScale) * Matrix3x2.CreateRotation(localAngle * Mathf.Deg2Rad) *
-                    Matrix3x2.CreateTranslation(anchorReference + anchoredPosition);
+        // Moving a parent leaves this angle as it was, so its rotation is kept rather than computed again.
+        if (localAngle != rotationAngle)
+        {
+            rotation = Matrix3x2.CreateRotation(localAngle * Mathf.Deg2Rad);
+            rotationAngle = localAngle;
+        }
+        var translation = anchorReference + anchoredPosition;
+        var local = new Matrix3x2(localScale.X * rotation.M11, localScale.X * rotation.M12,
+            localScale.Y * rotation.M21, localScale.Y * rotation.M22, translation.X, translation.Y);
         if (parent == null)
         {
             world = local;
@@ -155,7 +166,7 @@ public sealed class RectTransform : Component
             worldAngle = localAngle + parent.worldAngle;
             worldScale = localScale * parent.worldScale;
         }
-        if (!Matrix3x2.Invert(world, out worldInverse)) worldInverse = default;
+        inverseDirty = true;
         dirty = false;
     }
 
@@ -164,6 +175,11 @@ public sealed class RectTransform : Component
     public Vector2 InverseTransformPoint(Vector2 worldPoint)
     {
         if (dirty) Refresh();
+        if (inverseDirty)
+        {
+            if (!Matrix3x2.Invert(world, out worldInverse)) worldInverse = default;
+            inverseDirty = false;
+        }
         return Vector2.Transform(worldPoint, worldInverse);
     }
 
@@ -178,7 +194,7 @@ public sealed class RectTransform : Component
     public void GetWorldCorners(Span<Vector2> corners)
     {
         var r = Rect;
-        var m = world;
+        var m = WorldMatrix;
         corners[0] = Vector2.Transform(new Vector2(r.X, r.Y), m);
         corners[1] = Vector2.Transform(new Vector2(r.X, r.YMax), m);
         corners[2] = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);

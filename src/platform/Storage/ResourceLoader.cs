@@ -91,7 +91,7 @@ public sealed class ResourceLoader
         if (textures.TryGetValue(path, out var cached)) return cached;
         var file = FindFile(path, ".png");
         if (file == null) return NotFound<Texture2D>(path);
-        if (!TryRead(path, "image", () => ImageCodec.Decode(ResourcePath.NameOf(path), File.ReadAllBytes(file)), out var texture)) return null;
+        if (!TryRead(path, "image", () => ImageCodec.Open(ResourcePath.NameOf(path), File.ReadAllBytes(file)), out var texture)) return null;
         return textures[path] = texture!;
     }
 

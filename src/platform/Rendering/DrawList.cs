@@ -36,6 +36,15 @@ public sealed class DrawList
         items[Count++] = command;
     }
 
+    /// <summary>Adds an empty command and returns it to be filled in place, which spares copying a whole command.</summary>
+    public ref DrawCommand Append()
+    {
+        if (Count == items.Length) Array.Resize(ref items, items.Length * 2);
+        ref var slot = ref items[Count++];
+        slot = default;
+        return ref slot;
+    }
+
     /// <summary>Adds a quad covering <paramref name="corners"/> (bottom-left, bottom-right, top-right, top-left).</summary>
     public void AddQuad(Texture2D? texture, ReadOnlySpan<Vector2> corners, Vector4 uv, Color color) =>
         Add(new DrawCommand

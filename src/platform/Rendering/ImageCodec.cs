@@ -9,12 +9,15 @@ public static class ImageCodec
 {
     static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    /// <summary>Decodes a PNG (or any format stb reads) to RGBA8, top row first.</summary>
+    /// <summary>
+    /// Decodes a PNG (or any format stb reads) to RGBA8, top row first, now; the texture can still let its pixels
+    /// go after upload and decode them again.
+    /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a readable image.</exception>
     public static Texture2D Decode(string name, byte[] data)
     {
         var image = DecodeImage(name, data);
-        return new Texture2D(name, image.Width, image.Height, image.Data);
+        return new Texture2D(name, image.Width, image.Height, () => DecodeImage(name, data).Data, image.Data);
     }
 
     /// <summary>

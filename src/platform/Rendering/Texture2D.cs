@@ -15,21 +15,23 @@ public sealed class Texture2D
     byte[]? pixels;
     bool keepPixels;
 
-    public Texture2D(string name, int width, int height, byte[]? pixels = null) : this(name, width, height)
+    public Texture2D(string name, int width, int height, byte[]? pixels = null) : this(name, width, height, null, pixels ?? new byte[width * height * 4])
     {
-        this.pixels = pixels ?? new byte[width * height * 4];
-        if (this.pixels.Length != width * height * 4) throw new ArgumentException($"Texture {name}: pixel data does not match {width} x {height}.");
     }
 
-    /// <summary>A texture whose pixels <paramref name="decode"/> gives, as often as they are needed again.</summary>
-    public Texture2D(string name, int width, int height, Func<byte[]> decode) : this(name, width, height) => this.decode = decode;
-
-    Texture2D(string name, int width, int height)
+    /// <summary>
+    /// A texture whose pixels <paramref name="decode"/> gives, as often as they are needed again; <paramref name="pixels"/>,
+    /// when already decoded, are used until they are let go.
+    /// </summary>
+    public Texture2D(string name, int width, int height, Func<byte[]>? decode, byte[]? pixels = null)
     {
         if (width <= 0 || height <= 0) throw new ArgumentException($"Texture {name} has no pixels ({width} x {height}).");
+        if (pixels != null && pixels.Length != width * height * 4) throw new ArgumentException($"Texture {name}: pixel data does not match {width} x {height}.");
         Name = name;
         Width = width;
         Height = height;
+        this.decode = decode;
+        this.pixels = pixels;
         Id = Interlocked.Increment(ref nextId);
     }
 
@@ -68,10 +70,17 @@ public sealed class Texture2D
         p[i + 3] = ToByte(c.A);
     }
 
-    /// <summary>Tells the backend that <see cref="Pixels"/> changed.</summary>
-    public void Apply() => Version++;
+    /// <summary>Tells the backend that <see cref="Pixels"/> changed; changed pixels are kept from then on.</summary>
+    public void Apply()
+    {
+        keepPixels = true;
+        Version++;
+    }
 
-    /// <summary>Called by a backend once it holds its own copy: pixels that can be decoded again and that the game never touched are let go.</summary>
+    /// <summary>
+    /// Called by a backend once it holds its own copy: pixels that can be decoded again and that the game never
+    /// read, wrote or applied are let go.
+    /// </summary>
     public void ReleasePixels()
     {
         if (decode != null && !keepPixels) pixels = null;

@@ -29,6 +29,18 @@ public class TextureMemoryTests
         Assert.True(readBack.HasPixels);
         Assert.Equal(red, readBack.GetPixel(0, 0));
 
+        var decodedAtOnce = ImageCodec.Decode("preloaded", png);
+        Assert.True(decodedAtOnce.HasPixels);
+        decodedAtOnce.ReleasePixels();
+        Assert.False(decodedAtOnce.HasPixels);
+        Assert.Equal(uploaded, decodedAtOnce.Pixels);
+
+        var edited = ImageCodec.Open("edited", png);
+        edited.Pixels[0] = 7;
+        edited.Apply();
+        edited.ReleasePixels();
+        Assert.Equal(7, edited.Pixels[0]);
+
         var made = new Texture2D("made", 2, 2);
         made.SetPixel(0, 0, blue);
         made.ReleasePixels();

@@ -5,7 +5,7 @@ namespace HairSalon.Game.Tests;
 /// <summary>Every resource the salon, its tools and its sounds load is present, decodes and has the fields the game reads.</summary>
 public class ResourceFilesTests
 {
-    const string FACE_ATLAS = "Gameplay/Characters/faceAtlas";
+    const string FACE_ATLAS = "Gameplay/Characters/character{0}FaceAtlas";
     const string FACE_ANIMATIONS = "Gameplay/Characters/faceAnimations";
 
     public static TheoryData<int> Characters => new() { 1, 2, 3, 4, 5, 6 };
@@ -57,9 +57,8 @@ public class ResourceFilesTests
     }
 
     [Fact]
-    public void FaceAtlasHoldsEveryFrameOfEveryCharacter()
+    public void EachCharactersFaceAtlasHoldsEveryFrameHerFaceShows()
     {
-        var atlas = ResourceFiles.Atlas(FACE_ATLAS);
         var animations = ResourceFiles.Json(FACE_ANIMATIONS).GetProperty("animations");
         var frames = new Dictionary<string, List<string>>();
         foreach (var name in new[] { "blink", "surprised", "happy", "hairDry", "relaxing", "eyebrows" })
@@ -77,14 +76,16 @@ public class ResourceFilesTests
         for (int i = 1; i <= 6; i++)
         {
             string character = $"character{i:00}";
+            var atlas = ResourceFiles.Atlas(string.Format(FACE_ATLAS, $"{i:00}"));
+            Assert.DoesNotContain(atlas.Keys, k => !k.StartsWith(character) && !(i == 5 && k.StartsWith("character03_eyebrows_")));
             foreach (var (name, list) in frames)
             {
                 // Character 5 borrows character 3's eyebrows, exactly as the face looks them up.
                 string owner = name == "eyebrows" && i == 5 ? "character03" : character;
                 foreach (var frame in list) Assert.True(atlas.ContainsKey(frame.Replace("character01", owner)), $"{frame} of {character} missing");
             }
+            Assert.DoesNotContain("character05_eyebrows_00.png", atlas.Keys);
         }
-        Assert.DoesNotContain("character05_eyebrows_00.png", atlas.Keys);
     }
 
     public static TheoryData<string> HairSeries => new() { "hairSpriteStraight", "hairSpriteSmallCurl", "hairSpriteBigCurl" };

@@ -7,7 +7,8 @@ namespace HairSalon.Desktop.Rendering;
 
 /// <summary>
 /// GPU copies of the engine's textures by id: uploaded on first use, updated when the texture's version
-/// changes, unloaded once no frame has drawn them for a while.
+/// changes, unloaded once no frame has drawn them for a while. Once uploaded, a texture may let go of its
+/// managed pixels (decoded again if it has to be uploaded again).
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
 {
@@ -22,6 +23,7 @@ public sealed unsafe class TextureCache : IDisposable
         {
             entry = new CachedTexture { Texture = Upload(texture), Version = texture.Version };
             entries.Add(texture.Id, entry);
+            texture.ReleasePixels();
         }
         else if (entry.Version != texture.Version)
         {

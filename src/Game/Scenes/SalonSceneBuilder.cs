@@ -11,7 +11,7 @@ namespace HairSalon.Game.Scenes;
 public sealed class SalonSceneBuilder : SceneBuilder
 {
     const string RIG = "Gameplay/Characters/characterRig";
-    const string FACE_ATLAS = "Gameplay/Characters/faceAtlas";
+    const string FACE_ATLAS = "Gameplay/Characters/character{0}FaceAtlas";
     const string FACE_FRAMES = "Gameplay/Characters/faceAnimations";
     const string BUBBLE_SPRITE = "GamePlay/Particles/bubble";
     const string BRISTLE_SPRITE = "GamePlay/Particles/hairBristle";
@@ -62,7 +62,7 @@ public sealed class SalonSceneBuilder : SceneBuilder
             Resources.Load<Sprite>("HairSprites/hairSpriteStraightHighlights"), Resources.Load<Sprite>(BRISTLE_SPRITE));
         AddHeadCollider(manager.headImage.GameObject, rig, k);
         manager.pupilsImage.GameObject.AddComponent<Pupils>();
-        manager.face = AddFace(manager, ImageOf(parts, "eyebrowsImage", character));
+        manager.face = AddFace(manager, ImageOf(parts, "eyebrowsImage", character), k);
         MakeoverBuilder.Build(manager, rig, parts);
         StripBuilder.Build(manager, screen, EditorData.Load<GameData>(GamePlayManager.gameDataPath).panels);
         SalonButtons.Add(screen, manager);
@@ -116,14 +116,16 @@ public sealed class SalonSceneBuilder : SceneBuilder
         head.AddComponent<PolygonCollider2D>().Points = points;
     }
 
-    static Face AddFace(GamePlayManager manager, Image eyebrows)
+    static Face AddFace(GamePlayManager manager, Image eyebrows, int k)
     {
         var faceObject = manager.faceImage.GameObject;
         var frames = Resources.Load<TextAsset>(FACE_FRAMES);
         var data = EditorData.Load<AnimationData>(FACE_FRAMES);
         faceObject.AddComponent<Animator>().Controller = FaceAnimator.Create(data);
         var face = faceObject.AddComponent<Face>();
-        face.faceAtlas = Resources.Load<SpriteAtlas>(FACE_ATLAS) ?? new SpriteAtlas("faceAtlas", new Texture2D("empty", 1, 1), []);
+        // Only this character's frames are loaded, so the other characters' faces take no memory.
+        var atlas = string.Format(FACE_ATLAS, k.ToString("00"));
+        face.faceAtlas = Resources.Load<SpriteAtlas>(atlas) ?? new SpriteAtlas(atlas, new Texture2D("empty", 1, 1), []);
         face.face = manager.faceImage;
         face.eyebrows = eyebrows;
         face.pupils = manager.pupilsImage;

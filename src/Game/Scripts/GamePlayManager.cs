@@ -69,9 +69,12 @@ public sealed partial class GamePlayManager : GameScene
     [NoCopy] Tween? breathingScale;
     [NoCopy] Tween? breathingMove;
     [NoCopy] readonly List<Collider2D> hits = new();
-    [NoCopy] float[] sortAngles = [];
-    [NoCopy] Vector2[] sortRoots = [];
     [NoCopy] Hair[] sortHairs = [];
+    [NoCopy] int[] sortGroups = [];
+    [NoCopy] int[] sortMembers = [];
+    [NoCopy] float[] sortKeys = [];
+    [NoCopy] int[] sortPositions = [];
+    [NoCopy] bool[] sortMoved = [];
 
     public override bool NeedToDisplayBanner() => true;
 
@@ -258,67 +261,108 @@ public sealed partial class GamePlayManager : GameScene
         return a;
     }
 
-    /// <summary>One pass over every pair of strands in a layer, bringing the one that should cover the other in front.</summary>
+    /// <summary>
+    /// One pass over every pair of strands in a layer, bringing the one that should cover the other in front.
+    /// Only strands of the same layer and direction are ever compared and a swap moves only its own two strands,
+    /// so each such group is passed on its own, on cached keys and drawing positions, with the pairs in the
+    /// same order; the strands then move to the positions the pass gave them.
+    /// </summary>
     public void SortAllHair()
     {
         int n = allHairs.Length;
-        if (sortAngles.Length != n)
+        if (sortHairs.Length != n)
         {
-            sortAngles = new float[n];
-            sortRoots = new Vector2[n];
             sortHairs = new Hair[n];
+            sortGroups = new int[n];
+            sortMembers = new int[n];
+            sortKeys = new float[n];
+            sortPositions = new int[n];
+            sortMoved = new bool[n];
         }
-        // Angles and roots do not change during a pass, only drawing positions do.
+        Span<int> groupStart = stackalloc int[SortGroupCount + 1];
+        groupStart.Clear();
         for (int i = 0; i < n; i++)
         {
             var t = allHairs[i].Transform;
-            sortHairs[i] = allHairs[i].GetComponent<Hair>()!;
-            sortAngles[i] = t.SizeDelta.Y == 0f ? float.NaN : WrapAngle(t.Angle);
-            sortRoots[i] = t.Position;
+            var hair = allHairs[i].GetComponent<Hair>()!;
+            sortHairs[i] = hair;
+            int direction = t.SizeDelta.Y == 0f ? -1 : Direction(WrapAngle(t.Angle));
+            int group = direction < 0 ? -1 : (hair.isFront ? 4 : 0) + direction;
+            sortGroups[i] = group;
+            if (group >= 0) groupStart[group + 1]++;
         }
+        for (int g = 0; g < SortGroupCount; g++) groupStart[g + 1] += groupStart[g];
+        Span<int> fill = stackalloc int[SortGroupCount];
+        groupStart[..SortGroupCount].CopyTo(fill);
         for (int i = 0; i < n; i++)
         {
-            float c = sortAngles[i];
-            if (float.IsNaN(c)) continue;
-            var ti = allHairs[i].Transform;
-            bool front = sortHairs[i].isFront;
-            for (int k = i + 1; k < n; k++)
-            {
-                float e = sortAngles[k];
-                if (float.IsNaN(e) || sortHairs[k].isFront != front) continue;
-                int rule = Rule(c, e);
-                if (rule == 0) continue;
-                var tk = allHairs[k].Transform;
-                if (InFront(rule, sortRoots[i], sortRoots[k]) && ti.GetSiblingIndex() < tk.GetSiblingIndex()) SwitchSiblingIndex(ti, tk);
-                if (InFront(rule, sortRoots[k], sortRoots[i]) && tk.GetSiblingIndex() < ti.GetSiblingIndex()) SwitchSiblingIndex(tk, ti);
-            }
+            int group = sortGroups[i];
+            if (group < 0) continue;
+            int slot = fill[group]++;
+            var t = allHairs[i].Transform;
+            sortMembers[slot] = i;
+            sortKeys[slot] = FrontKey(group & 3, t.Position);
+            sortPositions[slot] = t.GetSiblingIndex();
+            sortMoved[slot] = false;
+        }
+        for (int g = 0; g < SortGroupCount; g++) SortGroup(groupStart[g], groupStart[g + 1]);
+        int members = groupStart[SortGroupCount];
+        for (int slot = 0; slot < members; slot++)
+        {
+            if (!sortMoved[slot]) continue;
+            var t = allHairs[sortMembers[slot]].Transform;
+            int target = sortPositions[slot];
+            if (t.GetSiblingIndex() != target) RectTransform.SwapSiblings(t, t.Parent!.GetChild(target));
+            sortHairs[sortMembers[slot]].indexBeforeCut = target;
         }
     }
 
-    static int Rule(float c, float e)
+    const int SortGroupCount = 8;
+
+    // Of two strands pointing the same way, the one with the larger key is drawn in front.
+    void SortGroup(int from, int to)
     {
-        if (MathF.Abs(c) <= 45f && MathF.Abs(e) <= 45f) return 1;
-        if (c > 45f && c < 135f && e > 45f && e < 135f) return 2;
-        if (c > -135f && c < -45f && e > -135f && e < -45f) return 3;
-        if (MathF.Abs(c) >= 135f && MathF.Abs(e) >= 135f) return 4;
-        return 0;
+        var keys = sortKeys;
+        var positions = sortPositions;
+        var moved = sortMoved;
+        for (int i = from; i < to; i++)
+        {
+            float c = keys[i];
+            int pi = positions[i];
+            for (int k = i + 1; k < to; k++)
+            {
+                float e = keys[k];
+                int pk = positions[k];
+                if ((c > e && pi < pk) || (e > c && pk < pi))
+                {
+                    positions[k] = pi;
+                    pi = pk;
+                    moved[i] = true;
+                    moved[k] = true;
+                }
+            }
+            positions[i] = pi;
+        }
     }
 
-    /// <summary>Whether the strand rooted at <paramref name="a"/> should be drawn over the one rooted at <paramref name="b"/>.</summary>
-    static bool InFront(int rule, Vector2 a, Vector2 b) => rule switch
+    /// <summary>0 up, 1 left, 2 right, 3 down; two strands are compared only when they point the same way.</summary>
+    static int Direction(float angle)
     {
-        1 => a.Y < b.Y,
-        2 => a.X > b.X,
-        3 => a.X < b.X,
-        _ => a.Y > b.Y,
+        if (MathF.Abs(angle) <= 45f) return 0;
+        if (angle > 45f && angle < 135f) return 1;
+        if (angle > -135f && angle < -45f) return 2;
+        if (MathF.Abs(angle) >= 135f) return 3;
+        return -1;
+    }
+
+    /// <summary>Up: the lower root is in front; left: the one further right; right: further left; down: higher.</summary>
+    static float FrontKey(int direction, Vector2 root) => direction switch
+    {
+        0 => -root.Y,
+        1 => root.X,
+        2 => -root.X,
+        _ => root.Y,
     };
-
-    void SwitchSiblingIndex(RectTransform t1, RectTransform t2)
-    {
-        RectTransform.SwapSiblings(t1, t2);
-        t1.GameObject.GetComponent<Hair>()!.indexBeforeCut = t1.GetSiblingIndex();
-        t2.GameObject.GetComponent<Hair>()!.indexBeforeCut = t2.GetSiblingIndex();
-    }
 
     public bool IsTouchingHead(Vector2 position)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using HairSalon.Platform.Physics2D;
 using HairSalon.Platform.Timing;
 
@@ -17,6 +19,21 @@ public abstract class Behaviour : Component
     [NoCopy] internal bool startQueued;
     [NoCopy] internal bool destroyCalled;
     [NoCopy] internal int updateSlot = -1;
+    [NoCopy] internal int tickSlot = -1;
+    // The frame loop calls only the Update and LateUpdate a type declares itself.
+    [NoCopy] internal readonly bool hasUpdate;
+    [NoCopy] internal readonly bool hasLateUpdate;
+    static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> frameCallbacks = new();
+
+    protected Behaviour() => (hasUpdate, hasLateUpdate) = frameCallbacks.GetOrAdd(GetType(), FindFrameCallbacks);
+
+    static (bool, bool) FindFrameCallbacks(Type type)
+    {
+        static bool Declared(Type type, string name) =>
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)?.DeclaringType
+                != typeof(Behaviour);
+        return (Declared(type, nameof(Update)), Declared(type, nameof(LateUpdate)));
+    }
 
     /// <summary>Disabled behaviours get no Update; their object stays active.</summary>
     public bool Enabled

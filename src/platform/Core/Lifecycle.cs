@@ -8,6 +8,8 @@ namespace HairSalon.Platform.Core;
 public sealed class Lifecycle
 {
     readonly List<Behaviour?> updating = new(256);
+    // The enabled behaviours that declare Update or LateUpdate, in the same order.
+    readonly List<Behaviour?> ticking = new(64);
     readonly List<Behaviour> pendingStart = new(64);
     readonly List<Behaviour> startBuffer = new(64);
     readonly List<Behaviour> pendingAwake = new(64);
@@ -50,6 +52,11 @@ public sealed class Lifecycle
             b.updateSlot = updating.Count;
             updating.Add(b);
         }
+        if ((b.hasUpdate || b.hasLateUpdate) && b.tickSlot < 0)
+        {
+            b.tickSlot = ticking.Count;
+            ticking.Add(b);
+        }
         if (!b.startCalled && !b.startQueued)
         {
             b.startQueued = true;
@@ -67,6 +74,11 @@ public sealed class Lifecycle
             updating[b.updateSlot] = null;
             b.updateSlot = -1;
             holes++;
+        }
+        if (b.tickSlot >= 0)
+        {
+            ticking[b.tickSlot] = null;
+            b.tickSlot = -1;
         }
         Call(b, static x => x.OnDisable(), "OnDisable");
     }
@@ -88,11 +100,11 @@ public sealed class Lifecycle
 
     internal void RunUpdates()
     {
-        int count = updating.Count;
+        int count = ticking.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = updating[i];
-            if (b == null || !b.startCalled) continue;
+            var b = ticking[i];
+            if (b == null || !b.startCalled || !b.hasUpdate) continue;
             try { b.Update(); }
             catch (Exception e) { Report(e, b, "Update"); }
         }
@@ -100,11 +112,11 @@ public sealed class Lifecycle
 
     internal void RunLateUpdates()
     {
-        int count = updating.Count;
+        int count = ticking.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = updating[i];
-            if (b == null || !b.startCalled) continue;
+            var b = ticking[i];
+            if (b == null || !b.startCalled || !b.hasLateUpdate) continue;
             try { b.LateUpdate(); }
             catch (Exception e) { Report(e, b, "LateUpdate"); }
         }
@@ -134,6 +146,15 @@ public sealed class Lifecycle
             updating[write++] = b;
         }
         updating.RemoveRange(write, updating.Count - write);
+        write = 0;
+        for (int read = 0; read < ticking.Count; read++)
+        {
+            var b = ticking[read];
+            if (b == null) continue;
+            b.tickSlot = write;
+            ticking[write++] = b;
+        }
+        ticking.RemoveRange(write, ticking.Count - write);
         holes = 0;
     }
 
@@ -229,7 +250,11 @@ public sealed class Lifecycle
         try
         {
             var scene = parent != null ? parent.GameObject.Scene : Engine.Current.Scenes.CreationScene;
-            return ObjectCloner.Clone(original, parent, scene, worldPositionStays);
+            var copy = ObjectCloner.Clone(original, parent, scene, worldPositionStays);
+            // Kept before Awake runs, so the copy starts where the original is, at its size.
+            var from = original.Transform;
+            if (worldPositionStays && parent != null) copy.Transform.SetWorldPlace(from.Position, from.Angle, from.LossyScale);
+            return copy;
         }
         finally
         {

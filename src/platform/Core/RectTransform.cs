@@ -18,11 +18,21 @@ public sealed class RectTransform : Component
     float localAngle;
     Vector2 localScale = Vector2.One;
 
-    [NoCopy] bool worldDirty = true;
-    [NoCopy] int siblingIndex;
-    [NoCopy] bool childOrderDirty = true;
+    // Cached placement, recomputed from the parent's cached placement when dirty. A dirty transform's
+    // descendants are always dirty too, so a clean one has a clean parent and marking stops at dirty nodes.
+    [NoCopy] bool dirty = true;
+    [NoCopy] Rect rect;
+    [NoCopy] Vector2 anchorReference;
+    [NoCopy] float worldAngle;
+    [NoCopy] Vector2 worldScale;
     [NoCopy] Matrix3x2 world;
     [NoCopy] Matrix3x2 worldInverse;
+    [NoCopy] bool inverseDirty = true;
+    [NoCopy] float rotationAngle = float.NaN;
+    [NoCopy] Matrix3x2 rotation;
+    [NoCopy] int siblingIndex;
+    [NoCopy] internal Rendering.DrawingComponents? drawing;
+    [NoCopy] bool childOrderDirty = true;
 
     public RectTransform? Parent => parent;
     public int ChildCount => children.Count;
@@ -50,7 +60,24 @@ public sealed class RectTransform : Component
         set { localAngle = value - (parent?.RawWorldAngle ?? 0f); MarkDirty(); }
     }
 
-    float RawWorldAngle => localAngle + (parent?.RawWorldAngle ?? 0f);
+    float RawWorldAngle
+    {
+        get
+        {
+            if (dirty) Refresh();
+            return worldAngle;
+        }
+    }
+
+    /// <summary>The product of the local scales up the hierarchy.</summary>
+    public Vector2 LossyScale
+    {
+        get
+        {
+            if (dirty) Refresh();
+            return worldScale;
+        }
+    }
 
     /// <summary>The parent's rectangle in the parent's local coordinates (empty at the origin for roots).</summary>
     Rect ParentRect => parent?.Rect ?? default;
@@ -60,19 +87,15 @@ public sealed class RectTransform : Component
     {
         get
         {
-            var size = Size;
-            return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+            if (dirty) Refresh();
+            return rect;
         }
     }
 
     /// <summary>Actual width and height: the anchored share of the parent's rectangle plus <see cref="SizeDelta"/>.</summary>
     public Vector2 Size
     {
-        get
-        {
-            var p = ParentRect;
-            return new Vector2(p.Width * (anchorMax.X - anchorMin.X), p.Height * (anchorMax.Y - anchorMin.Y)) + sizeDelta;
-        }
+        get => Rect.Size;
         set
         {
             var p = ParentRect;
@@ -80,21 +103,19 @@ public sealed class RectTransform : Component
         }
     }
 
-    Vector2 AnchorReference
-    {
-        get
-        {
-            var p = ParentRect;
-            var a = anchorMin + (anchorMax - anchorMin) * pivot;
-            return p.Min + p.Size * a;
-        }
-    }
-
     /// <summary>Position of the pivot in the parent's local coordinates.</summary>
     public Vector2 LocalPosition
     {
-        get => AnchorReference + anchoredPosition;
-        set => AnchoredPosition = value - AnchorReference;
+        get
+        {
+            if (dirty) Refresh();
+            return anchorReference + anchoredPosition;
+        }
+        set
+        {
+            if (dirty) Refresh();
+            AnchoredPosition = value - anchorReference;
+        }
     }
 
     /// <summary>Position of the pivot in world coordinates.</summary>
@@ -108,25 +129,57 @@ public sealed class RectTransform : Component
     {
         get
         {
-            if (worldDirty) UpdateWorld();
+            if (dirty) Refresh();
             return world;
         }
     }
 
-    void UpdateWorld()
+    void Refresh()
     {
-        var local = Matrix3x2.CreateScale(localScale) * Matrix3x2.CreateRotation(localAngle * Mathf.Deg2Rad) *
-                    Matrix3x2.CreateTranslation(LocalPosition);
-        world = parent == null ? local : local * parent.WorldMatrix;
-        if (!Matrix3x2.Invert(world, out worldInverse)) worldInverse = default;
-        worldDirty = false;
+        var p = default(Rect);
+        if (parent != null)
+        {
+            if (parent.dirty) parent.Refresh();
+            p = parent.rect;
+        }
+        var size = new Vector2(p.Width * (anchorMax.X - anchorMin.X), p.Height * (anchorMax.Y - anchorMin.Y)) + sizeDelta;
+        rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        anchorReference = p.Min + p.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
+        // Moving a parent leaves this angle as it was, so its rotation is kept rather than computed again.
+        if (localAngle != rotationAngle)
+        {
+            rotation = Matrix3x2.CreateRotation(localAngle * Mathf.Deg2Rad);
+            rotationAngle = localAngle;
+        }
+        var translation = anchorReference + anchoredPosition;
+        var local = new Matrix3x2(localScale.X * rotation.M11, localScale.X * rotation.M12,
+            localScale.Y * rotation.M21, localScale.Y * rotation.M22, translation.X, translation.Y);
+        if (parent == null)
+        {
+            world = local;
+            worldAngle = localAngle;
+            worldScale = localScale;
+        }
+        else
+        {
+            world = local * parent.world;
+            worldAngle = localAngle + parent.worldAngle;
+            worldScale = localScale * parent.worldScale;
+        }
+        inverseDirty = true;
+        dirty = false;
     }
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     public Vector2 InverseTransformPoint(Vector2 worldPoint)
     {
-        if (worldDirty) UpdateWorld();
+        if (dirty) Refresh();
+        if (inverseDirty)
+        {
+            if (!Matrix3x2.Invert(world, out worldInverse)) worldInverse = default;
+            inverseDirty = false;
+        }
         return Vector2.Transform(worldPoint, worldInverse);
     }
 
@@ -148,18 +201,13 @@ public sealed class RectTransform : Component
         corners[3] = Vector2.Transform(new Vector2(r.XMax, r.Y), m);
     }
 
+    /// <summary>Drops the cached placement of this transform and everything under it.</summary>
     public void MarkDirty()
     {
-        if (worldDirty) return;
-        worldDirty = true;
-        foreach (var child in children) child.MarkDirty();
-    }
-
-    // A child's local position follows this rectangle, so children are dirtied even when this one already was.
-    void MarkDirtyAll()
-    {
-        worldDirty = true;
-        foreach (var child in children) child.MarkDirtyAll();
+        if (dirty) return;
+        dirty = true;
+        var list = children;
+        for (int i = 0; i < list.Count; i++) list[i].MarkDirty();
     }
 
     public void SetParent(RectTransform? newParent, bool worldPositionStays = true)
@@ -167,8 +215,9 @@ public sealed class RectTransform : Component
         if (newParent == parent) return;
         for (var p = newParent; p != null; p = p.parent)
             if (p == this) throw new InvalidOperationException($"Cannot parent {Name} under its own child.");
-        var worldPos = Position;
-        float worldAngle = RawWorldAngle;
+        var keptPosition = Position;
+        float keptAngle = RawWorldAngle;
+        var keptScale = LossyScale;
         Detach();
         if (newParent != null) AttachTo(newParent, -1);
         else GameObject.Scene?.roots.Add(GameObject);
@@ -178,13 +227,22 @@ public sealed class RectTransform : Component
             GameObject.Scene?.roots.Remove(GameObject);
             GameObject.SetSceneRecursive(newScene);
         }
-        if (worldPositionStays)
-        {
-            Position = worldPos;
-            Angle = worldAngle;
-        }
-        MarkDirtyAll();
+        if (worldPositionStays) SetWorldPlace(keptPosition, keptAngle, keptScale);
         GameObject.RefreshActiveTree();
+    }
+
+    /// <summary>
+    /// Places this transform at a world position, angle and scale (as <see cref="LossyScale"/> reads it) under
+    /// its current parent.
+    /// </summary>
+    public void SetWorldPlace(Vector2 position, float angle, Vector2 scale)
+    {
+        var parentScale = parent?.LossyScale ?? Vector2.One;
+        localScale = new Vector2(parentScale.X != 0f ? scale.X / parentScale.X : localScale.X,
+            parentScale.Y != 0f ? scale.Y / parentScale.Y : localScale.Y);
+        MarkDirty();
+        Angle = angle;
+        Position = position;
     }
 
     internal void AttachTo(RectTransform newParent, int index)
@@ -193,7 +251,7 @@ public sealed class RectTransform : Component
         newParent.childOrderDirty = true;
         if (index < 0 || index > newParent.children.Count) newParent.children.Add(this);
         else newParent.children.Insert(index, this);
-        MarkDirtyAll();
+        MarkDirty();
     }
 
     internal void Detach()
@@ -205,7 +263,7 @@ public sealed class RectTransform : Component
             parent = null;
         }
         else GameObject.Scene?.roots.Remove(GameObject);
-        MarkDirtyAll();
+        MarkDirty();
     }
 
     List<GameObject>? SiblingRoots => parent == null ? GameObject.Scene?.roots : null;

@@ -17,31 +17,41 @@ public sealed class DrawListBuilder
         var canvases = engine.Canvases;
         canvases.Refresh(engine.Screen, engine.Scenes);
         for (int i = 0; i < canvases.Count; i++) Draw(canvases[i].Transform, list);
+        list.ReleaseUnused();
     }
 
     static void Draw(RectTransform t, DrawList list)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
-        var components = go.components;
-        RectMask? mask = null;
-        for (int i = 0; i < components.Count; i++)
+        var drawing = t.drawing ??= new DrawingComponents();
+        if (!drawing.Matches(go.components)) drawing.Refresh(go.components);
+        foreach (var canvas in drawing.Canvases)
+            if (!canvas.Enabled) return;
+        var graphics = drawing.Graphics;
+        for (int i = 0; i < graphics.Length; i++)
         {
-            if (components[i] is Canvas { Enabled: false }) return;
-            if (components[i] is RectMask { Enabled: true } m) mask ??= m;
+            var g = graphics[i];
+            if (g.Enabled && g.Color.A > 0f && t.WorldMatrix.GetDeterminant() != 0f) Populate(g, list);
         }
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { Enabled: true } g && g.Color.A > 0f && t.WorldMatrix.GetDeterminant() != 0f) Populate(g, list);
-        if (t.children.Count == 0) return;
+        var children = t.children;
+        if (children.Count == 0) return;
+        RectMask? mask = null;
+        foreach (var m in drawing.Masks)
+            if (m.Enabled)
+            {
+                mask = m;
+                break;
+            }
         if (mask == null)
         {
-            foreach (var child in t.children) Draw(child, list);
+            for (int i = 0; i < children.Count; i++) Draw(children[i], list);
             return;
         }
         var clip = mask.WorldRect;
         if (clip.Width <= 0f || clip.Height <= 0f) return;
         list.PushClip(clip);
-        foreach (var child in t.children) Draw(child, list);
+        for (int i = 0; i < children.Count; i++) Draw(children[i], list);
         list.PopClip();
     }
 

@@ -16,6 +16,8 @@ public sealed class Sprite
         Rect = rect;
         Pivot = pivot;
         Border = border;
+        Uv = new Vector4(rect.X / texture.Width, (texture.Height - rect.YMax) / texture.Height,
+            rect.XMax / texture.Width, (texture.Height - rect.Y) / texture.Height);
     }
 
     /// <summary>A sprite covering the whole texture, pivot in the centre.</summary>
@@ -32,8 +34,7 @@ public sealed class Sprite
     public Vector2 NormalizedPivot => new(Pivot.X / Rect.Width, Pivot.Y / Rect.Height);
 
     /// <summary>Texture coordinates of the rectangle, u right and v down from the texture's top-left corner.</summary>
-    public Vector4 Uv => new(Rect.X / Texture.Width, (Texture.Height - Rect.YMax) / Texture.Height,
-        Rect.XMax / Texture.Width, (Texture.Height - Rect.Y) / Texture.Height);
+    public Vector4 Uv { get; }
 
     public override string ToString() => Name;
 }

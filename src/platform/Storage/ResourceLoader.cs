@@ -128,7 +128,7 @@ public sealed class ResourceLoader
         if (decodingImages.Remove(path, out var preload) && preload.Result is { } preloaded) return textures[path] = preloaded;
         var file = FindFile(path, ".png");
         if (file == null) return NotFound<Texture2D>(path);
-        if (!TryRead(path, "image", () => ImageCodec.Decode(ResourcePath.NameOf(path), File.ReadAllBytes(file)), out var texture)) return null;
+        if (!TryRead(path, "image", () => ImageCodec.Open(ResourcePath.NameOf(path), File.ReadAllBytes(file)), out var texture)) return null;
         return textures[path] = texture!;
     }
 

@@ -66,16 +66,16 @@ public abstract class Graphic : Behaviour
     protected internal abstract void Populate(DrawList list);
 
     /// <summary>Adds a quad covering <paramref name="local"/> (a rectangle in this element's coordinates).</summary>
-    protected static void AddQuad(DrawList list, Texture2D? texture, in Matrix3x2 world, Rect local, Vector4 uv, Color color) =>
-        list.Add(new DrawCommand
-        {
-            Kind = DrawCommandKind.Quad,
-            Texture = texture,
-            P0 = Vector2.Transform(new Vector2(local.X, local.Y), world),
-            P1 = Vector2.Transform(new Vector2(local.XMax, local.Y), world),
-            P2 = Vector2.Transform(new Vector2(local.XMax, local.YMax), world),
-            P3 = Vector2.Transform(new Vector2(local.X, local.YMax), world),
-            Uv = uv,
-            Color = color,
-        });
+    protected static void AddQuad(DrawList list, Texture2D? texture, in Matrix3x2 world, Rect local, Vector4 uv, Color color)
+    {
+        ref var quad = ref list.Append();
+        quad.Kind = DrawCommandKind.Quad;
+        quad.Texture = texture;
+        quad.P0 = Vector2.Transform(new Vector2(local.X, local.Y), world);
+        quad.P1 = Vector2.Transform(new Vector2(local.XMax, local.Y), world);
+        quad.P2 = Vector2.Transform(new Vector2(local.XMax, local.YMax), world);
+        quad.P3 = Vector2.Transform(new Vector2(local.X, local.YMax), world);
+        quad.Uv = uv;
+        quad.Color = color;
+    }
 }

@@ -1,6 +1,8 @@
 using Game.Tests.Support;
 using HairSalon.Game;
+using HairSalon.Platform.Animation;
 using HairSalon.Platform.Core;
+using HairSalon.Platform.UI;
 
 namespace Game.Tests.Salon;
 
@@ -128,5 +130,55 @@ public class FaceTests
         salon.Host.Run(0.5f);
         Assert.Equal(component.startLocalPosition, pupils.LocalPosition);
         Assert.False(Pupils.Active);
+    }
+
+    static Vector2 OnScreen(RectTransform t)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        t.GetWorldCorners(corners);
+        return new Vector2(Vector2.Distance(corners[1], corners[2]), Vector2.Distance(corners[0], corners[1]));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void EveryFaceAndEyebrowFrameShowsAtItsOwnSizeOnScreen(int character)
+    {
+        using var salon = new SalonHost(character);
+        salon.Host.Run(0.5f);
+        var face = salon.Manager.face;
+        var shown = new List<string>();
+        void Check(string expected, Image image, Vector2 size)
+        {
+            Assert.Equal(expected, image.Sprite!.Name);
+            var onScreen = OnScreen(image.Transform);
+            Assert.True(Vector2.Distance(size, onScreen) < 0.5f, $"{expected} is {onScreen} on screen, not {size}");
+            shown.Add(expected);
+        }
+        string own = $"character{character:00}";
+        string brows = character == 5 ? "character03" : own;
+        var faceSize = new Vector2(380, 280);
+        var animations = face.animationData.animations;
+        face.BackToNormal();
+        Check($"{own}_blink_00.png", face.face, faceSize);
+        Check($"{brows}_eyebrows_00.png", face.eyebrows, new Vector2(380, 120));
+        foreach (var (frames, show) in new (AnimationObject, Action<int>)[]
+                 {
+                     (animations.blink, face.Blink), (animations.surprised, face.Surprised), (animations.happy, face.Happy),
+                     (animations.hairDry, face.HairDry), (animations.relaxing, face.Relaxing),
+                 })
+            for (int i = 0; i < frames.frames.Length; i++)
+            {
+                show(i);
+                Check(frames.frames[i].Replace("character01", own), face.face, faceSize);
+            }
+        for (int i = 0; i < animations.surprised.frames.Length; i++)
+        {
+            face.Surprised(i);
+            Check(animations.eyebrows.frames[i].Replace("character01", brows), face.eyebrows, new Vector2(380, 120));
+        }
+        Assert.True(shown.Count >= 20);
     }
 }

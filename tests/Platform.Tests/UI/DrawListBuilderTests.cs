@@ -98,4 +98,31 @@ public class DrawListBuilderTests
 
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void ComponentsAddedOrRemovedAfterDrawingAreSeenOnTheNextFrame()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFactory.Canvas();
+        var panel = UiFactory.Element(canvas, "Panel", Centre, new Vector2(200, 200));
+        UiFactory.Image(panel.Transform, "Child", Centre, new Vector2(400, 100));
+        var kinds = () => host.Engine.DrawList.Commands.ToArray().Select(c => c.Kind).ToArray();
+        host.Step();
+        Assert.Equal([DrawCommandKind.Quad], kinds());
+
+        var image = panel.AddComponent<Image>();
+        host.Step();
+        Assert.Equal([DrawCommandKind.Quad, DrawCommandKind.Quad], kinds());
+
+        panel.AddComponent<RectMask>();
+        host.Step();
+        Assert.Equal([DrawCommandKind.Quad, DrawCommandKind.PushClip, DrawCommandKind.Quad, DrawCommandKind.PopClip], kinds());
+
+        // Removing one component and adding another keeps the count the same.
+        GameObject.Destroy(image);
+        host.Step();
+        panel.AddComponent<Canvas>().Enabled = false;
+        host.Step();
+        Assert.Empty(kinds());
+    }
 }

@@ -3,17 +3,22 @@ using SkiaSharp;
 
 namespace HairSalon.ArtGen.Characters;
 
-/// <summary>Character atlases, the shared face atlas and its frame document.</summary>
+/// <summary>
+/// Character atlases, one face atlas per character and the frame document. Each face atlas holds everything
+/// that character's face shows, so a salon visit loads only one; character 5's holds character 3's eyebrows.
+/// </summary>
 public static class CharacterGenerator
 {
     public const string FOLDER = "Gameplay/Characters";
-    public const string FACE_ATLAS = FOLDER + "/faceAtlas";
+    /// <summary>The face atlas of characterNN, NN filled in.</summary>
+    public const string FACE_ATLAS = FOLDER + "/{0}FaceAtlas";
     public const string FACE_ANIMATIONS = FOLDER + "/faceAnimations";
 
     public static List<CharacterParts> Write(ResourceWriter writer)
     {
         var all = new List<CharacterParts>();
-        var faceSprites = new List<AtlasSprite>();
+        var faceSprites = new Dictionary<int, List<AtlasSprite>>();
+        var eyebrowSprites = new Dictionary<int, List<AtlasSprite>>();
         foreach (var look in Cast.All)
         {
             var parts = new CharacterParts(look,
@@ -34,23 +39,30 @@ public static class CharacterGenerator
                 new($"{n}_headBack_white", parts.Whites),
                 new($"{n}_headBack_skin", parts.SkinBack),
             ]);
+            var frames = faceSprites[look.Index] = [];
             foreach (var frame in Expressions.Frames)
             {
                 var bitmap = frame.Animation == "blink" && frame.Number == 0
                     ? parts.NeutralFace
                     : FaceArt.Frame(look, frame.Eyes, frame.Mouth, frame.Blush);
-                faceSprites.Add(new AtlasSprite(frame.SpriteName(n), bitmap));
+                frames.Add(new AtlasSprite(frame.SpriteName(n), bitmap));
             }
+            var brows = eyebrowSprites[look.Index] = [];
             if (Expressions.HasOwnEyebrows(look.Index))
             {
                 for (int i = 0; i < Expressions.BrowLifts.Count; i++)
                 {
                     var bitmap = i == 0 ? parts.Eyebrows! : FaceArt.Eyebrows(look, Expressions.BrowLifts[i]);
-                    faceSprites.Add(new AtlasSprite($"{n}_eyebrows_{i:00}.png", bitmap));
+                    brows.Add(new AtlasSprite($"{n}_eyebrows_{i:00}.png", bitmap));
                 }
             }
         }
-        writer.Atlas("Face frames", FACE_ATLAS, faceSprites, 4096);
+        foreach (var look in Cast.All)
+        {
+            // The face looks up a borrowed eyebrow frame under its owner's name.
+            var brows = Expressions.HasOwnEyebrows(look.Index) ? eyebrowSprites[look.Index] : eyebrowSprites[3];
+            writer.Atlas("Face frames", string.Format(FACE_ATLAS, look.Name), [.. faceSprites[look.Index], .. brows], 2048);
+        }
         writer.Json(FACE_ANIMATIONS, AnimationDocument());
         return all;
     }

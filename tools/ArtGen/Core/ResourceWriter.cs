@@ -35,7 +35,9 @@ public sealed class ResourceWriter(string root)
         var (atlas, records) = AtlasPacker.Pack(sprites, maxWidth);
         WriteBytes(path + ".png", EncodePng(atlas));
         Json(path + ".atlas", new Dictionary<string, object> { ["sprites"] = records });
-        foreach (var s in sprites) Sheet.Add(new SheetEntry(group, s.Name, s.Bitmap));
+        // A picture packed into several atlases is shown once.
+        foreach (var s in sprites)
+            if (!Sheet.Exists(e => ReferenceEquals(e.Bitmap, s.Bitmap))) Sheet.Add(new SheetEntry(group, s.Name, s.Bitmap));
     }
 
     public void Json(string path, object document)

@@ -89,9 +89,11 @@ public sealed class ResourceLoader
     }
 
     /// <summary>
-    /// Starts decoding every image and sound directly inside <paramref name="folder"/> that is not loaded yet, on
-    /// worker threads, so the loads that follow find them ready or wait only for their own file. A file that
-    /// cannot be read is left for its load, which reports it.
+    /// Starts reading every image and sound directly inside <paramref name="folder"/> that is not loaded yet, on
+    /// worker threads, so the loads that follow find them ready or wait only for their own file. Sounds are decoded
+    /// there; images only checked, since their pixels are decoded when first drawn and a preloaded picture that is
+    /// never shown should cost no more than its file. A file that cannot be read is left for its load, which
+    /// reports it.
     /// </summary>
     public void Preload(string folder)
     {
@@ -104,7 +106,7 @@ public sealed class ResourceLoader
             string file = Path.Combine(listing.FullPath, name);
             string shortName = ResourcePath.NameOf(path);
             if (image && !textures.ContainsKey(path) && !decodingImages.ContainsKey(path))
-                decodingImages[path] = Task.Run(() => Quietly(() => ImageCodec.Decode(shortName, File.ReadAllBytes(file))));
+                decodingImages[path] = Task.Run(() => Quietly(() => ImageCodec.Open(shortName, File.ReadAllBytes(file))));
             else if (!image && !clips.ContainsKey(path) && !decodingSounds.ContainsKey(path))
                 decodingSounds[path] = Task.Run(() => Quietly(() => WavReader.Read(shortName, File.ReadAllBytes(file), file)));
         }

@@ -31,7 +31,7 @@ public static class PromoTemplates
         scroll.Content = content;
         // The first child is the title block; the banners follow it and the window sets the list's height from both.
         var top = FromTop(UiKit.Node("Top", content, new Vector2(0, -TOP_HEIGHT / 2), new Vector2(LIST_WIDTH, TOP_HEIGHT)));
-        UiKit.Label("Title", top, "more_games", new Vector2(0, 30), new Vector2(780, 120), 72);
+        UiKit.Label("Title", top, "more_games", new Vector2(0, -70), new Vector2(780, 120), 72);
         window.scrollRect = scroll;
         window.headerPopUp = Header();
         window.wideBanner = Banner();
@@ -61,7 +61,7 @@ public static class PromoTemplates
         ribbonArt.Sprite = Resources.Load<Sprite>(PromoCatalogue.BANNERS + "ribbon");
         ribbonArt.RaycastTarget = false;
         banner.ribbonText = UiKit.Text("Text", ribbon, "", new Vector2(-6, 4), new Vector2(200, 60), 36, color: Color.White);
-        banner.gameTitle = UiKit.Text("Title", t, "", new Vector2(-150, -86), new Vector2(440, 70), 46, TextAlignment.MiddleLeft);
+        banner.gameTitle = UiKit.Text("Title", t, "", new Vector2(-130, -86), new Vector2(420, 70), 46, TextAlignment.MiddleLeft);
         var button = UiKit.Node("GetFree", t, new Vector2(236, -86), new Vector2(270, 84));
         banner.btnGetFreeImage = button.GameObject.AddComponent<Image>();
         banner.btnGetFreeImage.Type = ImageType.Sliced;

@@ -86,6 +86,11 @@ public class MoreGamesMangerTests : IDisposable
         var line = Assert.Single(shell.Host.LogLines, l => l.StartsWith("[MoreGames]", StringComparison.Ordinal));
         Assert.Contains(logged, line);
         Assert.Contains("stays as it is", line);
+
+        shell.Windows.OpenWindow("MoreGames");
+        shell.Host.Step();
+        var content = shell.Windows.Transform.Find("MoreGames")!.GameObject.GetComponent<MoreGames>()!.scrollRect!.Content!;
+        Assert.Equal(["Game 2"], content.Children.Select(c => c.GameObject.GetComponent<WideBanner>()?.gameTitle!.Content).OfType<string>());
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using HairSalon.ArtGen.Hair;
 using HairSalon.ArtGen.Interface;
 using HairSalon.ArtGen.Items;
 using HairSalon.ArtGen.Makeover;
+using HairSalon.ArtGen.Promo;
 
 namespace HairSalon.ArtGen;
 
@@ -31,6 +32,7 @@ public static class Generator
         var shell = ShellGenerator.Write(writer, outDir, fontDir, [.. characters.Zip(previews, (p, e) => (p.Look, e.Bitmap))]);
         previews.AddRange(LookPreview.Render(characters, hairSprites, makeover, hat));
         SoundGenerator.Write(writer, !noVoices);
+        PromoBannerGenerator.Write(writer);
         if (contactSheet != null) ContactSheet.Write(contactSheet, [.. previews, .. writer.Sheet, .. shell]);
         Console.WriteLine($"ArtGen: {writer.FilesWritten} files, {writer.BytesWritten / 1024} KiB written to {outDir}.");
         return 0;

@@ -7,7 +7,6 @@ public static class ShellTemplates
 {
     const string SOUND_TABLE = "Sound/SoundEvents";
     const float MUSIC_VOLUME = 0.55f;
-    const string THIS_GAME_STORE_ID = "com.example.hairsalon";
 
     /// <summary>Adds a bootstrap to the scene being built.</summary>
     public static Loader AddLoader()
@@ -63,16 +62,10 @@ public static class ShellTemplates
         return template;
     }
 
-    /// <summary>The catalogue holds this game's own entry; the other games come with the cross-promotion.</summary>
     static GameObject MoreGamesTemplate()
     {
         var template = Service<MoreGamesManger>();
-        var settings = new GameSettings();
-        template.GetComponent<MoreGamesManger>()!.promoGames[settings.gameId] = new GameParam
-        {
-            gameTitle = settings.productName,
-            androidStoreId = THIS_GAME_STORE_ID,
-        };
+        PromoCatalogue.Fill(template.GetComponent<MoreGamesManger>()!.promoGames);
         return template;
     }
 

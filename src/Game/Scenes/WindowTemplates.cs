@@ -2,7 +2,7 @@ namespace HairSalon.Game.Scenes;
 
 /// <summary>
 /// The window manager's template: its canvas above every scene, the grown-ups' gate, the message popup, the
-/// leave dialog, and the windows it opens by name ("ForParents", "RateUs", "Categories").
+/// leave dialog, and the windows it opens by name ("ForParents", "RateUs", "Categories", "MoreGames").
 /// </summary>
 public static class WindowTemplates
 {
@@ -18,6 +18,7 @@ public static class WindowTemplates
         manager.windows["ForParents"] = ForParents();
         manager.windows["RateUs"] = RateUs();
         manager.windows["Categories"] = Categories();
+        manager.windows["MoreGames"] = PromoTemplates.MoreGames();
         manager.parentalControl = Gate(root.Transform);
         manager.notification = Notification(root.Transform);
         manager.androidDialog = root.AddComponent<AndroidDialog>();
@@ -94,7 +95,7 @@ public static class WindowTemplates
         scroll.MovementType = ScrollMovementType.Elastic;
         var content = new GameObject("Content", view).Transform;
         content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = new Vector2(820, 1760);
+        content.SizeDelta = new Vector2(820, 1970);
         scroll.Content = content;
         FromTop(UiKit.Label("Title", content, "parents_title", new Vector2(0, -150), new Vector2(780, 120), 72).Transform);
         FromTop(UiKit.Label("About", content, "parents_about", new Vector2(0, -420), new Vector2(760, 340), 46, TextAlignment.UpperCenter).Transform);
@@ -103,6 +104,8 @@ public static class WindowTemplates
         FromTop(window.rateButton.Transform);
         window.privacyButton = UiKit.PillButton("Privacy", content, "pillBlue", "privacy_policy", new Vector2(0, -1590), new Vector2(560, 170));
         FromTop(window.privacyButton.Transform);
+        window.moreGamesButton = UiKit.PillButton("MoreGames", content, "pillGreen", "more_games", new Vector2(0, -1800), new Vector2(560, 170));
+        FromTop(window.moreGamesButton.Transform);
         window.scrollRect = scroll;
         window.headerPopUp = Header();
         return window;

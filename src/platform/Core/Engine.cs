@@ -7,6 +7,7 @@ using HairSalon.Platform.Services;
 using HairSalon.Platform.Services.Ads;
 using HairSalon.Platform.Services.Ads.Local;
 using HairSalon.Platform.Services.Local;
+using HairSalon.Platform.Services.Web;
 using HairSalon.Platform.Storage;
 using HairSalon.Platform.Timing;
 using HairSalon.Platform.Tweening;
@@ -105,6 +106,15 @@ public sealed class Engine : IDisposable
     bool disposed;
     static readonly Action<Behaviour> pauseOn = static b => b.OnApplicationPause(true);
     static readonly Action<Behaviour> pauseOff = static b => b.OnApplicationPause(false);
+
+    IWebService? web;
+
+    /// <summary>Small text downloads; plain HTTP unless replaced.</summary>
+    public IWebService Web
+    {
+        get => web ??= new HttpWebService(MainThread);
+        set => web = value;
+    }
 
     /// <summary>Frames a second the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;

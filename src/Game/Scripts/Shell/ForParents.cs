@@ -1,7 +1,7 @@
 namespace HairSalon.Game;
 
 /// <summary>
-/// The parents' page: what the game is, the rating and the privacy page. Scrolled down past the title, a
+/// The parents' page: what the game is, the rating, the privacy page and the maker's other games. Scrolled down past the title, a
 /// fixed header with its own close button stays at the top.
 /// </summary>
 public sealed class ForParents : Window
@@ -12,6 +12,7 @@ public sealed class ForParents : Window
     public GameObject? headerPopUp;
     public Button? rateButton;
     public Button? privacyButton;
+    public Button? moreGamesButton;
     [NoCopy] RectTransform? content;
     [NoCopy] GameObject? header;
     [NoCopy] Action<Vector2>? onScroll;
@@ -21,6 +22,7 @@ public sealed class ForParents : Window
         base.Awake();
         rateButton?.OnClick.AddListener(RateApp);
         privacyButton?.OnClick.AddListener(PrivacyPolicy);
+        moreGamesButton?.OnClick.AddListener(MoreGames);
         onScroll = _ => HundleHeader();
         scrollRect?.OnValueChanged.AddListener(onScroll);
     }
@@ -58,4 +60,11 @@ public sealed class ForParents : Window
     public void RateApp() => StoreLinks.OpenThisGamesStorePage();
 
     public void PrivacyPolicy() => StoreLinks.OpenPrivacyPolicy();
+
+    /// <summary>The catalogue opens beneath open windows, so this page makes way for it.</summary>
+    public void MoreGames()
+    {
+        CloseWindow();
+        WindowManager.instance?.OpenWindow("MoreGames");
+    }
 }

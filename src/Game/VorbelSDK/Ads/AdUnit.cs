@@ -114,6 +114,7 @@ public sealed partial class AdUnit
             store(ad);
             Subscribe(ad);
             adManager.TriggerAdLoaded(Type);
+            AdMobAutoTracker.Bind(ad);
         });
 
     /// <summary>Interstitial and rewarded shows are counted when they close, an app-open show when it opens.</summary>
@@ -237,5 +238,6 @@ public sealed partial class AdUnit
                 adManager.TriggerAdClosed(type);
             };
             ad.OnAdClicked += () => adManager.TriggerAdClicked(type);
+            AdMobAutoTracker.Bind(ad);
         });
 }

@@ -22,14 +22,15 @@ internal static class NativeAdCreative
     {
         var size = box.SizeDelta;
         float h = size.Y;
+        float textWidth = Math.Max(h, size.X - h * 3.3f);
         box.GameObject.AddComponent<Button>().OnClick.AddListener(clicked);
         AdCanvas.Box(box, "Edge", AdCanvas.Calm, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(size.X, Math.Max(2f, h * 0.06f)));
         var logo = AdCanvas.Box(box, "Logo", AdCanvas.Accent, new Vector2(0f, 0.5f), new Vector2(h * 0.15f, 0f), new Vector2(h * 0.7f, h * 0.7f));
         AdCanvas.Label(logo, "Ad", h * 0.3f, Color.White, centre, Vector2.Zero, logo.SizeDelta);
-        AdCanvas.Label(box, title, h * 0.28f, AdCanvas.Ink, new Vector2(0f, 0.5f), new Vector2(h * 1.05f, h * 0.14f),
-            new Vector2(size.X * 0.6f, h * 0.4f), TextAlignment.MiddleLeft);
+        AdCanvas.Label(box, title, h * 0.26f, AdCanvas.Ink, new Vector2(0f, 0.5f), new Vector2(h * 1.05f, h * 0.14f),
+            new Vector2(textWidth, h * 0.4f), TextAlignment.MiddleLeft);
         AdCanvas.Label(box, adUnitId, h * 0.2f, AdCanvas.Calm, new Vector2(0f, 0.5f), new Vector2(h * 1.05f, -h * 0.22f),
-            new Vector2(size.X * 0.6f, h * 0.3f), TextAlignment.MiddleLeft);
+            new Vector2(textWidth, h * 0.3f), TextAlignment.MiddleLeft);
         AdCanvas.Button(box, "Install", "Install", AdCanvas.Calm, new Vector2(1f, 0.5f), new Vector2(-h * 0.2f, 0f),
             new Vector2(h * 1.8f, h * 0.6f), clicked);
     }

@@ -63,7 +63,7 @@ internal sealed class LocalNativeAdInstance(LocalNativeAdPlugin plugin, string p
         switch (layout)
         {
             case NativeLayout.Banner:
-                NativeAdCreative.Strip(box, title, adUnitId, Click);
+                NativeAdCreative.Strip(box, "Ad by " + servedBy, adUnitId, Click);
                 break;
             case NativeLayout.Card:
                 NativeAdCreative.Card(box, title, adUnitId, Click);

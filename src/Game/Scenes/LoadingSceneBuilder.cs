@@ -11,6 +11,7 @@ public sealed class LoadingSceneBuilder : SceneBuilder
     public override void Build(Scene scene)
     {
         ShellTemplates.AddLoader();
+        NativeAdsTemplate.Add();
         var screen = UiKit.SceneScreen(wallColor);
         Backdrop.Add(screen, BACKDROP);
         UiKit.Picture("Logo", screen, "loadingLogo", new Vector2(0, 360), new Vector2(920, 560));

@@ -1,5 +1,7 @@
 using HairSalon.Platform.Audio;
 using HairSalon.Platform.Input;
+using HairSalon.Platform.JavaBridge;
+using HairSalon.Platform.JavaBridge.Local;
 using HairSalon.Platform.Physics2D;
 using HairSalon.Platform.Rendering;
 using HairSalon.Platform.Scenes;
@@ -39,6 +41,7 @@ public sealed class Engine : IDisposable
         Preferences = new PreferenceStore(Options.DataDirectory is { } data ? Path.Combine(data, PreferenceStore.FileName) : null);
         Resources = new ResourceLoader(Options.ResourceRoot);
         ScreenCapture = new HeadlessScreenCapture(Screen);
+        JavaMessages = new JavaMessageReceivers(MainThread);
     }
 
     public EngineOptions Options { get; }
@@ -101,6 +104,18 @@ public sealed class Engine : IDisposable
     {
         get => storeReview ??= new LocalStoreReview(MainThread);
         set => storeReview = value;
+    }
+
+    /// <summary>Receivers of the Java side's named messages, by name.</summary>
+    public JavaMessageReceivers JavaMessages { get; }
+
+    INativeAdPlugin? nativeAds;
+
+    /// <summary>The native ad plugin behind the Java bridge; the local one, drawn over the game, unless replaced before first use.</summary>
+    public INativeAdPlugin NativeAds
+    {
+        get => nativeAds ??= LocalNativeAdPlugin.Create(this);
+        set => nativeAds = value;
     }
 
     bool disposed;

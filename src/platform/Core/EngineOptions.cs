@@ -18,4 +18,7 @@ public sealed record EngineOptions
     public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     public int? Seed { get; init; }
+
+    /// <summary>Runs as in the engine's editor: no Android part stands behind the Java bridge.</summary>
+    public bool InEditor { get; init; }
 }

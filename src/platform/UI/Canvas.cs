@@ -1,4 +1,5 @@
 using HairSalon.Platform.Core;
+using HairSalon.Platform.Rendering;
 
 namespace HairSalon.Platform.UI;
 
@@ -14,6 +15,9 @@ public sealed class Canvas : Behaviour
     public int SortingOrder { get; set; }
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
+
+    /// <summary>The camera a camera-mode canvas is drawn with; none for a screen overlay.</summary>
+    public Camera? WorldCamera { get; set; }
 
     /// <summary>Logical screen pixels per canvas unit.</summary>
     public float ScaleFactor => Transform.LocalScale.Y;

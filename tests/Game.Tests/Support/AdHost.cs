@@ -1,6 +1,7 @@
 using HairSalon.Game;
 using HairSalon.Platform.Core;
 using HairSalon.Platform.Hosting;
+using HairSalon.Platform.Scenes;
 using HairSalon.Platform.Services.Ads;
 using HairSalon.Platform.Services.Ads.Scripted;
 using HairSalon.Platform.Services.Scripted;
@@ -16,10 +17,10 @@ public sealed class AdHost : IDisposable
 {
     public static readonly DateTimeOffset Launch = new(2026, 3, 9, 10, 0, 0, TimeSpan.FromHours(1));
 
-    public AdHost(ConsentStatus consent = ConsentStatus.Obtained, bool offline = false)
+    public AdHost(ConsentStatus consent = ConsentStatus.Obtained, bool offline = false, IEnumerable<SceneBuilder>? scenes = null)
     {
         ResetGameConfig();
-        Host = new HeadlessHost(new EngineOptions { Seed = 11 });
+        Host = new HeadlessHost(new EngineOptions { Seed = 11 }, scenes);
         Telemetry = new ScriptedTelemetry(Host.Engine);
         Network = new ScriptedAdNetwork(Host.Engine.MainThread) { ConsentStatus = consent };
         Host.Engine.Ads = Network;

@@ -27,8 +27,9 @@ public class StoredPlayThroughTests
             using var store = TelemetryStore.Open(Path.Combine(data, TelemetryStore.FileName));
             var events = store.ReadEvents();
 
-            // From the first scene the selection follows, and its banner request finds no banner loaded yet.
-            string[] expected = scene == 2 ? ["select_content", "D0_Retention", "app_open"] : ["D0_Retention", "app_open", "ad_show_failed"];
+            // From the first scene the selection follows, where the native MREC shows; the native banner keeps the
+            // mediated banner from being asked for.
+            string[] expected = scene == 2 ? ["select_content", "D0_Retention", "app_open"] : ["D0_Retention", "app_open", "ad_native_mrec_show"];
             Assert.Equal(expected, events.Select(e => e.Name));
             if (scene == 2) Assert.Equal("2", events[0].Parameters.Single(p => p.Name == "content").Value);
         }

@@ -2,24 +2,24 @@ namespace HairSalon.Game;
 
 public sealed partial class AdManager
 {
-    // The native ad coordinator (ZAdManager) and the full-screen native ad panel (FullScreenNativeAd) come with
-    // the native-plugin ads. These hooks are where the manager asks them; until they exist, every hook answers
-    // as for an absent coordinator and an absent panel.
+    // Where the manager asks the native ad coordinator (ZAdManager) and the full-screen native ad panel
+    // (FullScreenNativeAd). The panel comes later: its hooks answer as for an absent panel.
 
     /// <summary>ZAdManager exists and its native banner has not failed (IsBannerLoadFailed false).</summary>
-    static bool NativeBannerServing() => false;
+    static bool NativeBannerServing() => ZAdManager.Instance is { IsBannerLoadFailed: false };
 
     /// <summary>ZAdManager exists and its native interstitial is ready (IsInterstitialReady).</summary>
-    static bool NativeInterstitialReady() => false;
+    static bool NativeInterstitialReady() => ZAdManager.Instance?.IsInterstitialReady() == true;
 
     /// <summary>ZAdManager.ShowInterstitial with the request, the position and no completion callback.</summary>
-    static void ShowNativeInterstitial(AdUnitConfig.AdType requestType, string position) { }
+    static void ShowNativeInterstitial(AdUnitConfig.AdType requestType, string position) =>
+        ZAdManager.Instance?.ShowInterstitial(requestType, position, null);
 
     /// <summary>ZAdManager.ShowMREC, when ZAdManager exists.</summary>
-    static void ShowNativeMREC() { }
+    static void ShowNativeMREC() => ZAdManager.Instance?.ShowMREC();
 
     /// <summary>ZAdManager.HideMREC, when ZAdManager exists.</summary>
-    static void HideNativeMREC() { }
+    static void HideNativeMREC() => ZAdManager.Instance?.HideMREC();
 
     /// <summary>FullScreenNativeAd exists and its panel is open.</summary>
     internal static bool IsFullScreenNativeAdOpen() => false;

@@ -4,26 +4,17 @@ namespace HairSalon.Game;
 /// The catalogue window: one wide banner per promoted game, in a scrolling list whose height fits them. Scrolled
 /// past its title, a fixed header with its own close button stays at the top.
 /// </summary>
-public sealed class MoreGames : Window
+public sealed class MoreGames : ScrollingWindow
 {
-    public const float headerPopUpDistanceFromTop = 228f;
     const float BOTTOM_SPACE = 150f;
 
     public static int bannerCount;
 
-    public ScrollRect? scrollRect;
-    public GameObject? headerPopUp;
     public WideBanner? wideBanner;
-    [NoCopy] RectTransform? content;
-    [NoCopy] GameObject? header;
-    [NoCopy] Action<Vector2>? onScroll;
 
     protected override void Awake()
     {
         base.Awake();
-        onScroll = _ => HundleHeader();
-        scrollRect?.OnValueChanged.AddListener(onScroll);
-        content = scrollRect?.Content;
         bannerCount = 0;
         if (content == null || wideBanner == null) return;
         foreach (var game in MoreGamesManger.instance?.ActivePromoGames ?? [])
@@ -46,32 +37,5 @@ public sealed class MoreGames : Window
         float current = content.SizeDelta.Y;
         float needed = first + BOTTOM_SPACE + step * bannerCount - current;
         content.SizeDelta = new Vector2(content.SizeDelta.X, Math.Max(needed, current));
-    }
-
-    public void HundleHeader()
-    {
-        if (content == null) return;
-        float y = content.AnchoredPosition.Y;
-        if (header != null && y < headerPopUpDistanceFromTop)
-        {
-            GameObject.Destroy(header);
-            header = null;
-        }
-        else if (header == null && y >= headerPopUpDistanceFromTop && headerPopUp != null && content.Parent != null)
-        {
-            header = GameObject.Instantiate(headerPopUp, content.Parent);
-            if (header.Transform.ChildCount > 1 && header.Transform.GetChild(1).GameObject.GetComponent<Button>() is { } close)
-                close.OnClick.AddListener(CloseWindow);
-        }
-    }
-
-    /// <summary>Whether the fixed header shows.</summary>
-    public bool HasHeader => header != null;
-
-    public override void CloseWindow()
-    {
-        base.CloseWindow();
-        if (scrollRect != null) scrollRect.VerticalNormalizedPosition = 1f;
-        CloseWindowEnd();
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using HairSalon.Desktop.Audio;
 using HairSalon.Desktop.Launch;
+using HairSalon.Desktop.Recording;
 using HairSalon.Desktop.Rendering;
 using HairSalon.Desktop.Text;
 using HairSalon.Platform.Core;
@@ -11,11 +12,14 @@ namespace HairSalon.Desktop;
 
 /// <summary>
 /// The game in a resizable window: the engine's frame loop, the logical screen letterboxed into the window,
-/// the mouse as the touch, Escape as the back key, focus loss as going to the background.
+/// the mouse as the touch, Escape as the back key, focus loss as going to the background. A replay of a recording
+/// takes no input from the mouse and keys (the debug overlay aside), so it plays exactly what was recorded.
 /// </summary>
-public sealed class DesktopHost(LaunchOptions options, InputScript? script)
+public sealed class DesktopHost(LaunchOptions options, InputScript? script, RecordingHeader? replay = null, SessionRecorder? recorder = null)
 {
     static readonly RlColor Bars = new(24, 16, 28, 255);
+    readonly bool live = replay == null;
+    bool livePaused;
     bool backgrounded;
     bool heldByHand;
     bool focused;
@@ -57,34 +61,37 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         engine.TextCoverage = new TextCoverage(fonts.CanDraw);
         engine.Audio.Backend = audio;
         var pointer = new PointerTracker();
-        var driver = new FrameDriver(engine, options, script);
+        var driver = new FrameDriver(engine, options, script, replay, recorder);
         var stats = new FrameStats();
         focused = Raylib.IsWindowFocused();
         minimised = Raylib.IsWindowMinimized();
         double frameMilliseconds = 0;
         GameStart.LoadFirstScene(engine, options);
+        recorder?.Attach(engine);
         while (true)
         {
             if (Raylib.WindowShouldClose()) engine.Quit();
             if (engine.QuitRequested) break;
-            HandleKeys(engine, overlay);
+            if (Raylib.IsKeyPressed(KeyboardKey.F1)) overlay.Visible = !overlay.Visible;
+            if (live) HandleKeys(engine);
             if (!options.FixedStep) FollowWindowState();
             bool paused = backgrounded || heldByHand;
-            if (paused != engine.IsPaused) // SetPaused builds its broadcast even when nothing changes
+            if (paused != livePaused) // only the window's own changes: a script may switch the application too
             {
+                livePaused = paused;
                 if (paused) pointer.Cancel(engine.Input);
                 engine.SetPaused(paused);
             }
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), engine.Screen.Width, engine.Screen.Height);
-            if (!paused)
+            if (live && !engine.IsPaused)
                 pointer.Update(engine.Input, box, Raylib.GetMousePosition(),
                     Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left));
             long start = Stopwatch.GetTimestamp();
-            driver.RunFrame(options.FixedStep ? FrameDriver.FixedDelta : Raylib.GetFrameTime(), !paused);
+            driver.RunFrame(options.FixedStep ? FrameDriver.FixedDelta : Raylib.GetFrameTime(), true);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
             renderer.Render(engine.DrawList, box);
-            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, paused, engine.Device.Offline);
+            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, engine.IsPaused, engine.Device.Offline);
             frameMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Raylib.EndDrawing();
             audio.Update();
@@ -101,10 +108,9 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         return 0;
     }
 
-    void HandleKeys(Engine engine, DebugOverlay overlay)
+    void HandleKeys(Engine engine)
     {
         if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !engine.IsPaused) engine.Input.QueueBack();
-        if (Raylib.IsKeyPressed(KeyboardKey.F1)) overlay.Visible = !overlay.Visible;
         if (Raylib.IsKeyPressed(KeyboardKey.F2))
         {
             DesktopNetwork.Toggle(engine);

@@ -16,6 +16,7 @@ public static class GameStart
         SafeAreaBottom = options.SafeAreaBottom,
         DataDirectory = options.DataDirectory,
         Seed = options.Seed,
+        PicturesDirectory = options.PicturesDirectory,
     };
 
     public static Engine CreateEngine(LaunchOptions options)
@@ -27,7 +28,7 @@ public static class GameStart
 
     public static void LoadFirstScene(Engine engine, LaunchOptions options)
     {
-        DesktopNetwork.Start(engine, options.Offline);
+        DesktopNetwork.Start(engine, options.Offline, options.NetworkReachable);
         if (options.Character is { } character)
         {
             PlayerPrefs.SetInt("character index", character);

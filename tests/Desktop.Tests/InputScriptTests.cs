@@ -89,22 +89,22 @@ public class InputScriptTests
         var input = host.Engine.Input;
         var player = new ScriptPlayer(InputScript.Parse("0.05 press 100 200\n0.1 move 150 250\n0.2 release\n0.3 back", "play"));
 
-        player.Feed(input, 1 / 60.0);
+        player.Feed(host.Engine, 1 / 60.0);
         host.Step();
         Assert.False(input.Pressed);
 
-        player.Feed(input, 3 / 60.0);
+        player.Feed(host.Engine, 3 / 60.0);
         host.Step();
         Assert.True(input.Pressed);
         Assert.Equal(new Vector2(100, 200), input.Position);
 
-        player.Feed(input, 0.2);
+        player.Feed(host.Engine, 0.2);
         host.Step();
         Assert.True(input.Released);
         Assert.Equal(new Vector2(150, 250), input.Position); // where the pointer was
         Assert.False(player.Finished);
 
-        player.Feed(input, 0.3);
+        player.Feed(host.Engine, 0.3);
         host.Step();
         Assert.True(input.BackPressed);
         Assert.True(player.Finished);

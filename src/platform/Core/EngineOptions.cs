@@ -15,4 +15,7 @@ public sealed record EngineOptions
     public string ResourceRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     public int? Seed { get; init; }
+
+    /// <summary>Folder that saved photos go to; null is the user's pictures folder (a replay gives its own).</summary>
+    public string? PicturesDirectory { get; init; }
 }

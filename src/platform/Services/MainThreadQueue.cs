@@ -75,6 +75,8 @@ public sealed class MainThreadQueue
             }
             TakeLanding();
         }
+        foreach (var name in late) Log.Warning($"Replay: outside work {name} did not finish in time for its recorded frame; the replay goes on without it.");
+        late.Clear();
         if (running.Count == 0 && landing.Count == 0) return;
         try
         {
@@ -90,8 +92,6 @@ public sealed class MainThreadQueue
             running.Clear();
             landing.Clear();
         }
-        foreach (var name in late) Log.Warning($"Replay: outside work {name} did not finish in time for its recorded frame; the replay goes on without it.");
-        late.Clear();
     }
 
     internal void Arrive(OutsideWork work, Action completion)

@@ -61,6 +61,8 @@ public class InputScriptTests
     [InlineData("1 back 3", "back takes no arguments")]
     [InlineData("1 drag 0 0 1 1 0", "drag needs")]
     [InlineData("1 jump 1 1", "unknown verb 'jump'")]
+    [InlineData("1 offline 2", "offline takes no arguments")]
+    [InlineData("1 background now", "'now' is not a number")]
     public void BadLinesAreLoggedWithTheirNumberAndSkipped(string line, string problem)
     {
         var logged = new List<LogMessage>();
@@ -80,6 +82,22 @@ public class InputScriptTests
         {
             Log.MessageLogged -= Capture;
         }
+    }
+
+    [Fact]
+    public void SwitchVerbsSendTheApplicationAwayAndTheNetworkOffAndBack()
+    {
+        using var host = new HeadlessHost();
+        var engine = host.Engine;
+        var player = new ScriptPlayer(InputScript.Parse("0.1 background\n0.1 offline\n0.2 foreground\n0.3 ONLINE", "switches"));
+
+        player.Feed(engine, 0.1);
+        Assert.Equal((true, true), (engine.IsPaused, engine.Device.Offline));
+        player.Feed(engine, 0.2);
+        Assert.Equal((false, true), (engine.IsPaused, engine.Device.Offline));
+        player.Feed(engine, 0.3);
+        Assert.Equal((false, false), (engine.IsPaused, engine.Device.Offline));
+        Assert.True(player.Finished);
     }
 
     [Fact]

@@ -110,6 +110,32 @@ public sealed class SessionRecordingTests : IDisposable
         Assert.Equal(times, replayTimes);
     }
 
+    [Fact]
+    public void TheCommandLineRecordsAndReplaysAHeadlessRun()
+    {
+        string script = Path.Combine(folder, "hand.script"), recording = Path.Combine(folder, "run.script");
+        File.WriteAllText(script, Session);
+        string recorded = Path.Combine(folder, "a"), replayed = Path.Combine(folder, "b");
+
+        Assert.Equal(0, Program.Main(["--headless", "--scene", "2", "--character", "4", "--script", script, "--record", recording, "--data-dir", recorded]));
+        Hair.ResetSharedResources();
+        Assert.Equal(0, Program.Main(["--headless", "--script", recording, "--data-dir", replayed]));
+
+        Assert.Equal(File.ReadAllText(Path.Combine(recorded, "prefs.json")), File.ReadAllText(Path.Combine(replayed, "prefs.json")));
+        Assert.Contains("Replaying the recording", File.ReadAllText(Path.Combine(replayed, "log.txt")));
+    }
+
+    [Theory]
+    [InlineData("/proc/version")] // the folder is there, the file cannot be written
+    [InlineData("no-such-folder/session.script")]
+    public void ARecordingThatCannotBeWrittenIsRefusedAtStart(string path)
+    {
+        string data = Path.Combine(folder, "data");
+
+        Assert.Equal(2, Program.Main(["--headless", "--frames", "1", "--record", path, "--data-dir", data]));
+        Assert.False(Directory.Exists(data), "the run never started");
+    }
+
     static List<int> Run(LaunchOptions options, InputScript script, RecordingHeader? replay, SessionRecorder? recorder, Action<Engine>? each = null)
     {
         Hair.ResetSharedResources(); // as in a fresh process

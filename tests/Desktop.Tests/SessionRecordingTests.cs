@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using HairSalon.Desktop;
 using HairSalon.Desktop.Launch;
 using HairSalon.Desktop.Recording;
@@ -134,6 +136,65 @@ public sealed class SessionRecordingTests : IDisposable
 
         Assert.Equal(2, Program.Main(["--headless", "--frames", "1", "--record", path, "--data-dir", data]));
         Assert.False(Directory.Exists(data), "the run never started");
+    }
+
+    [Theory]
+    [InlineData(0, 400)]   // the address answers late in the replay: the frame waits for it
+    [InlineData(100, 0)]   // it answers at once in the replay: the answer waits for its frame
+    public void ARemoteConfigFetchLandsOnItsRecordedFrame(int recordedDelayMs, int replayDelayMs)
+    {
+        int delay = recordedDelayMs;
+        using var server = new HttpListener();
+        int port = FreePort();
+        server.Prefixes.Add($"http://127.0.0.1:{port}/");
+        server.Start();
+        _ = Task.Run(async () =>
+        {
+            while (server.IsListening)
+            {
+                var context = await server.GetContextAsync();
+                await Task.Delay(delay);
+                context.Response.OutputStream.Write("{ \"CountDownTime\": 7 }"u8);
+                context.Response.Close();
+            }
+        });
+        string recorded = Path.Combine(folder, "recorded");
+        Directory.CreateDirectory(recorded);
+        File.WriteAllText(Path.Combine(recorded, "telemetry-settings.json"), $$"""{ "remoteConfigUrl": "http://127.0.0.1:{{port}}/", "fetchTimeoutSeconds": 100 }""");
+        string recording = Path.Combine(folder, "fetch.script");
+        var options = SessionRecorder.PinStart(new LaunchOptions { Scene = 2, Character = 1, Headless = true, DataDirectory = recorded, Frames = 1000 });
+        int recordedFrame;
+        using (var recorder = SessionRecorder.Create(recording, options, DateTimeOffset.Now))
+            recordedFrame = LandingFrame(options, null, recorder);
+
+        delay = replayDelayMs;
+        var header = RecordingHeader.Load(recording)!;
+        var replayOptions = ReplaySetup.Prepare(
+            new LaunchOptions { Headless = true, ScriptPath = recording, DataDirectory = Path.Combine(folder, "replayed"), DataDirectoryGiven = true }, header, 4);
+        int replayedFrame = LandingFrame(replayOptions, header, null);
+
+        Assert.Equal([(recordedFrame, "remote-config", 1)], header.Landings);
+        Assert.True(recordedFrame > 30, "the fetch starts after the dependency check");
+        Assert.Equal(recordedFrame, replayedFrame);
+    }
+
+    static int LandingFrame(LaunchOptions options, RecordingHeader? replay, SessionRecorder? recorder)
+    {
+        int frames = 0, landed = -1;
+        Run(options, InputScript.Parse("", "none"), replay, recorder, engine =>
+        {
+            if (++frames == 1) engine.MainThread.OutsideWorkLanded += _ => landed = frames + 1;
+        });
+        return landed;
+    }
+
+    static int FreePort()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        return port;
     }
 
     static List<int> Run(LaunchOptions options, InputScript script, RecordingHeader? replay, SessionRecorder? recorder, Action<Engine>? each = null)

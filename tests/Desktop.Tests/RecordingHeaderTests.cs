@@ -24,7 +24,7 @@ public class RecordingHeaderTests
             #@ file prefs.json eyJpbnRzIjp7fX0=
             #@ file remote-config.json -
             0.016667 press 540 960
-            #@ step 2 0.0213
+            #@ step 2 1.5
             #@ landed 2 remote-config 1
             #@ end 90
             """, "session")!;
@@ -40,7 +40,7 @@ public class RecordingHeaderTests
         Assert.Equal(new DateTimeOffset(2026, 12, 24, 9, 30, 0, TimeSpan.FromHours(1)), header.Start);
         Assert.Equal("{\"ints\":{}}", System.Text.Encoding.UTF8.GetString(header.Files["prefs.json"]!));
         Assert.Null(header.Files["remote-config.json"]);
-        Assert.Equal([FrameDriver.FixedDelta, 0.0213f, FrameDriver.FixedDelta], new[] { header.StepOf(1), header.StepOf(2), header.StepOf(3) });
+        Assert.Equal([FrameDriver.FixedDelta, 1.5f, FrameDriver.FixedDelta], new[] { header.StepOf(1), header.StepOf(2), header.StepOf(3) });
         Assert.Equal([(2, "remote-config", 1)], header.Landings);
         Assert.Equal(90, header.EndFrame);
     }
@@ -60,6 +60,7 @@ public class RecordingHeaderTests
     [InlineData("#@ start yesterday", "is not a value for start")]
     [InlineData("#@ step 0 0.02", "is not a value for step")]
     [InlineData("#@ step 4 NaN", "is not a value for step")]
+    [InlineData("#@ step 4 -0.5", "is not a value for step")]
     [InlineData("#@ landed 3 remote-config", "is not a value for landed")]
     [InlineData("#@ file ../../.bashrc ZWNobw==", "'../../.bashrc' is not a file a replay starts from")]
     [InlineData("#@ file prefs.json not*base64", "are not base64")]

@@ -89,7 +89,7 @@ public sealed class SessionRecordingTests : IDisposable
     {
         string recording = Path.Combine(folder, "steps.script");
         var options = SessionRecorder.PinStart(new LaunchOptions { Scene = 2, Character = 1, DataDirectory = folder, Frames = 30 });
-        float[] steps = [0f, 0.021f, 0.0142f, 0.05f];
+        float[] steps = [0f, 1.4331006f, 0.021f, 0.0142f, 0.05f]; // a window's first frames wait for the load
         var times = new List<double>();
         using (var recorder = SessionRecorder.Create(recording, options, DateTimeOffset.Now))
         using (var host = new HairSalon.Platform.Hosting.HeadlessHost(GameStart.EngineOptionsFor(options), HairSalon.Game.Scenes.BuildList.Create()))

@@ -125,7 +125,7 @@ public sealed class RecordingHeader
             case "file":
                 return ReadFile(values);
             case "step" when values.Length == 2 && TryInt(values[0], out int frame) && frame > 0
-                && float.TryParse(values[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float step) && step >= 0 && step <= 1:
+                && float.TryParse(values[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float step) && step >= 0 && float.IsFinite(step):
                 steps[frame] = step;
                 return null;
             case "landed" when values.Length == 3 && TryInt(values[0], out int frame) && frame > 0 && TryInt(values[2], out int number) && number > 0:

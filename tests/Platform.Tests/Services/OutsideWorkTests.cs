@@ -7,7 +7,7 @@ namespace HairSalon.Platform.Tests.Services;
 public class OutsideWorkTests
 {
     [Fact]
-    public void WorkIsNumberedByKindAndLandsAfterTheFramesOwnCompletions()
+    public async Task WorkIsNumberedByKindAndLandsAfterTheFramesOwnCompletions()
     {
         using var host = new HeadlessHost();
         var queue = host.Engine.MainThread;
@@ -18,8 +18,8 @@ public class OutsideWorkTests
         var photo = queue.StartOutsideWork("photo");
         var secondFetch = queue.StartOutsideWork("fetch");
 
-        Task.Run(() => secondFetch.Finish(() => ran.Add("second fetch"))).Wait();
-        Task.Run(() => fetch.Finish(() => ran.Add("fetch"))).Wait();
+        await Task.Run(() => secondFetch.Finish(() => ran.Add("second fetch")));
+        await Task.Run(() => fetch.Finish(() => ran.Add("fetch")));
         fetch.Finish(() => ran.Add("fetch again"));
         queue.Post(() => ran.Add("posted"));
         host.Step();
@@ -33,7 +33,7 @@ public class OutsideWorkTests
     [InlineData(1, 5)]   // finished long before its recorded frame: held until then
     [InlineData(5, 5)]
     [InlineData(8, 5)]   // still running when its frame comes: the frame waits for it
-    public void AReplayDeliversWorkOnItsRecordedFrameWhenItFinishesEarlyOrLate(int finishFrame, int recordedFrame)
+    public async Task AReplayDeliversWorkOnItsRecordedFrameWhenItFinishesEarlyOrLate(int finishFrame, int recordedFrame)
     {
         using var host = new HeadlessHost();
         var queue = host.Engine.MainThread;
@@ -58,7 +58,7 @@ public class OutsideWorkTests
             host.Step();
         }
 
-        late?.Wait();
+        if (late != null) await late;
         Assert.Equal(recordedFrame, deliveredOn);
         Assert.Equal(0, queue.Count);
     }

@@ -36,7 +36,7 @@ public sealed class FrameDriver
         frameLimit = options.Frames ?? replay?.EndFrame;
         this.script = script != null ? new ScriptPlayer(script) : null;
         if (options.BenchSprites > 0) bench = new SpriteBench(options.BenchSprites, engine.Screen);
-        if (replay != null) engine.MainThread.Replay = outsideWork = replay.OutsideWork();
+        if (replay != null) engine.MainThread.Replay = outsideWork = replay.OutsideWorkLandings();
         clockStart = replay?.Start ?? recorder?.Start;
         if (clockStart is { } start) engine.Device.SetClock(start);
     }

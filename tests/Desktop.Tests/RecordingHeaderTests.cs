@@ -45,10 +45,12 @@ public class RecordingHeaderTests
         Assert.Equal(90, header.EndFrame);
     }
 
-    [Fact]
-    public void AHandWrittenScriptHasNoHeader()
+    [Theory]
+    [InlineData("# taps\n0.5 press 1 1 # @ not a header\n0.6 release\n")]
+    [InlineData("#@ remember to tap twice\n0.5 press 1 1\n")] // nothing a recording says: still a script by hand
+    public void AHandWrittenScriptHasNoHeader(string text)
     {
-        Assert.Null(RecordingHeader.Parse("# taps\n0.5 press 1 1 # @ not a header\n0.6 release\n", "hand"));
+        Assert.Null(RecordingHeader.Parse(text, "hand"));
     }
 
     [Theory]

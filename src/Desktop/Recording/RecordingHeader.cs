@@ -2,6 +2,8 @@ using System.Globalization;
 using HairSalon.Desktop.Launch;
 using HairSalon.Platform.Core;
 using HairSalon.Platform.Services;
+using HairSalon.Platform.Services.Local;
+using HairSalon.Platform.Storage;
 
 namespace HairSalon.Desktop.Recording;
 
@@ -31,7 +33,7 @@ public sealed class RecordingHeader
     public const string Prefix = "#@";
 
     /// <summary>The data folder's files a replay starts from: the preferences and the service settings that steer the game.</summary>
-    public static readonly string[] KeptFiles = ["prefs.json", "telemetry-settings.json", "remote-config.json"];
+    public static readonly string[] KeptFiles = [PreferenceStore.FileName, TelemetrySettings.FileName, LocalRemoteConfig.FileName];
 
     readonly Dictionary<int, float> steps = new();
     readonly List<(int Frame, string Kind, int Number)> landings = new();
@@ -59,7 +61,7 @@ public sealed class RecordingHeader
     public float StepOf(int frame) => steps.TryGetValue(frame, out float step) ? step : FrameDriver.FixedDelta;
 
     /// <summary>Where the replay delivers outside work.</summary>
-    public OutsideWorkReplay OutsideWork()
+    public OutsideWorkReplay OutsideWorkLandings()
     {
         var replay = new OutsideWorkReplay();
         foreach (var (frame, kind, number) in landings) replay.Expect(frame, kind, number);
@@ -68,21 +70,22 @@ public sealed class RecordingHeader
 
     public static RecordingHeader? Load(string path) => Parse(File.ReadAllText(path), Path.GetFileName(path));
 
-    /// <summary>The header of a script, or null when it has no "#@" lines (a script written by hand).</summary>
+    /// <summary>The header of a script, or null when no "#@" line could be read (a script written by hand).</summary>
     public static RecordingHeader? Parse(string text, string name)
     {
-        RecordingHeader? header = null;
+        var header = new RecordingHeader();
+        bool read = false;
         var lines = text.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
             var line = lines[i].Trim();
             if (!line.StartsWith(Prefix, StringComparison.Ordinal)) continue;
-            header ??= new RecordingHeader();
             var words = line[Prefix.Length..].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             string? problem = words.Length == 0 ? "no key after #@" : header.Read(words);
             if (problem != null) Log.Warning($"Recording {name} line {i + 1}: {problem}; line skipped.");
+            else read = true;
         }
-        return header;
+        return read ? header : null;
     }
 
     string? Read(string[] words)

@@ -1,5 +1,6 @@
 using HairSalon.Desktop.Launch;
 using HairSalon.Platform.Core;
+using HairSalon.Platform.Storage;
 
 namespace HairSalon.Desktop.Recording;
 
@@ -22,7 +23,7 @@ public static class ReplaySetup
             if (contents != null) File.WriteAllBytes(path, contents);
             else File.Delete(path);
             // A backup left beside the preferences would stand in for them if they did not load.
-            if (name == RecordingHeader.KeptFiles[0]) File.Delete(path + ".bak");
+            if (name == PreferenceStore.FileName) File.Delete(path + ".bak");
         }
         int scene = header.Scene ?? options.Scene;
         if (scene >= sceneCount)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using HairSalon.Desktop.Audio;
 using HairSalon.Desktop.Launch;
+using HairSalon.Desktop.Recording;
 using HairSalon.Desktop.Rendering;
 using HairSalon.Desktop.Text;
 using HairSalon.Game;
@@ -12,12 +13,15 @@ namespace HairSalon.Desktop;
 
 /// <summary>
 /// The game in a resizable window: the engine's frame loop, the logical screen letterboxed into the window,
-/// the mouse as the touch, Escape as the back key, focus loss as going to the background.
+/// the mouse as the touch, Escape as the back key, focus loss as going to the background. A replay of a recording
+/// takes no input from the mouse and keys (the debug overlay aside), so it plays exactly what was recorded.
 /// </summary>
-public sealed class DesktopHost(LaunchOptions options, InputScript? script)
+public sealed class DesktopHost(LaunchOptions options, InputScript? script, RecordingHeader? replay = null, SessionRecorder? recorder = null)
 {
     static readonly RlColor Bars = new(24, 16, 28, 255);
     const int InspectorRefreshFrames = 10;
+    readonly bool live = replay == null;
+    bool livePaused;
     bool backgrounded;
     bool heldByHand;
     bool focused;
@@ -57,7 +61,7 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         engine.ScreenCapture = capturer;
         engine.TextCoverage = new TextCoverage(fonts.CanDraw);
         var pointer = new PointerTracker();
-        var driver = new FrameDriver(engine, options, script);
+        var driver = new FrameDriver(engine, options, script, replay, recorder);
         var stats = new FrameStats();
         var frameRate = new FrameRateCap(Raylib.SetTargetFPS, uncapped: options.BenchSprites > 0);
         focused = Raylib.IsWindowFocused();
@@ -66,31 +70,34 @@ public sealed class DesktopHost(LaunchOptions options, InputScript? script)
         var inspector = new AdInspector();
         IReadOnlyList<string> inspectorLines = [];
         GameStart.LoadFirstScene(engine, options);
+        recorder?.Attach(engine);
         while (true)
         {
             frameRate.Follow(engine.TargetFrameRate);
             if (Raylib.WindowShouldClose()) engine.Quit();
             if (engine.QuitRequested) break;
-            HandleKeys(engine, overlay, inspector);
+            if (live) HandleKeys(engine, overlay, inspector);
+            else if (Raylib.IsKeyPressed(KeyboardKey.F1)) overlay.NextPage();
             if (!options.FixedStep) FollowWindowState();
             bool paused = backgrounded || heldByHand;
-            if (paused != engine.IsPaused) // SetPaused builds its broadcast even when nothing changes
+            if (paused != livePaused) // only the window's own changes: a script may switch the application too
             {
+                livePaused = paused;
                 if (paused) pointer.Cancel(engine.Input);
                 engine.SetPaused(paused);
             }
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), engine.Screen.Width, engine.Screen.Height);
-            if (!paused)
+            if (live && !engine.IsPaused)
                 pointer.Update(engine.Input, box, Raylib.GetMousePosition(),
                     Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left));
             long start = Stopwatch.GetTimestamp();
-            driver.RunFrame(options.FixedStep ? FrameDriver.FixedDelta : Raylib.GetFrameTime(), !paused);
+            driver.RunFrame(options.FixedStep ? FrameDriver.FixedDelta : Raylib.GetFrameTime(), true);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
             renderer.Render(engine.DrawList, box);
             // The inspector's lines are text made anew; a few times a second is enough for a person to read.
             if (overlay.Page == DebugPage.Ads && engine.Clock.FrameCount % InspectorRefreshFrames == 0) inspectorLines = inspector.Describe();
-            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, paused, engine.Device.Offline, inspectorLines);
+            overlay.Draw(Raylib.GetScreenWidth(), Raylib.GetFPS(), frameMilliseconds, engine.IsPaused, engine.Device.Offline, inspectorLines);
             frameMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Raylib.EndDrawing();
             audio.Update();

@@ -36,7 +36,7 @@ public static class GameStart
 
     public static void LoadFirstScene(Engine engine, LaunchOptions options)
     {
-        DesktopNetwork.Start(engine, options.Offline);
+        DesktopNetwork.Start(engine, options.Offline, options.NetworkReachable);
         if (options.Character is { } character)
         {
             PlayerPrefs.SetInt("character index", character);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using HairSalon.Desktop.Launch;
+using HairSalon.Desktop.Recording;
 using HairSalon.Game.Scenes;
 using HairSalon.Platform.Core;
 using HairSalon.Platform.Hosting;
@@ -14,17 +15,21 @@ public static class HeadlessRunner
     /// <summary>Shorter runs are checks rather than measurements and start at once.</summary>
     const int WarmUpFromFrames = 600;
 
-    public static int Run(LaunchOptions options, InputScript? script)
+    /// <param name="afterFrame">Called after each frame, for a caller that looks at what it drew.</param>
+    public static int Run(LaunchOptions options, InputScript? script, RecordingHeader? replay = null, SessionRecorder? recorder = null,
+        Action<Engine>? afterFrame = null)
     {
         using var host = new HeadlessHost(GameStart.EngineOptionsFor(options), BuildList.Create());
         var engine = host.Engine;
-        var driver = new FrameDriver(engine, options, script);
+        var driver = new FrameDriver(engine, options, script, replay, recorder);
         var stats = new FrameStats();
         GameStart.LoadFirstScene(engine, options);
+        recorder?.Attach(engine);
         while (!engine.QuitRequested && !driver.Done(stopsAfterScript: true))
         {
             driver.RunFrame(FrameDriver.FixedDelta, true);
             stats.Tick();
+            afterFrame?.Invoke(engine);
         }
         bool written = options.ScreenshotPath == null || ScreenshotWriter.Write(engine.ScreenCapture.Capture(), options.ScreenshotPath);
         Log.Info($"headless: {driver.Frames} frames, median frame {stats.MedianMilliseconds:F3} ms, " +
@@ -40,7 +45,7 @@ public static class HeadlessRunner
     /// </summary>
     public static void WarmUp(LaunchOptions options, TimeSpan time)
     {
-        if (options.ScriptPath != null || options.Frames < WarmUpFromFrames) return;
+        if (options.ScriptPath != null || options.RecordPath != null || options.Frames < WarmUpFromFrames) return;
         long start = Stopwatch.GetTimestamp();
         using var host = new HeadlessHost(GameStart.EngineOptionsFor(options) with { DataDirectory = null }, BuildList.Create());
         var driver = new FrameDriver(host.Engine, options, null);

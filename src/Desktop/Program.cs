@@ -1,4 +1,5 @@
 using HairSalon.Desktop.Launch;
+using HairSalon.Desktop.Recording;
 using HairSalon.Game.Scenes;
 using HairSalon.Platform.Core;
 
@@ -11,7 +12,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var parser = new LaunchOptionsParser(BuildList.Create().Count);
+        int sceneCount = BuildList.Create().Count;
+        var parser = new LaunchOptionsParser(sceneCount);
         var result = parser.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -26,16 +28,38 @@ public static class Program
         if (options.Headless) HeadlessRunner.WarmUp(options, HeadlessRunner.WarmUpTime); // before the log sinks: its lines are not the run's
         using var console = new ConsoleLogSink();
         if (options.TelemetryReport || options.TelemetryExportPath != null) return TelemetryCommand.Run(options);
+        var replay = scriptText != null ? RecordingHeader.Parse(scriptText, Path.GetFileName(options.ScriptPath)!) : null;
+        if (replay != null) options = ReplaySetup.Prepare(options, replay, sceneCount);
+        SessionRecorder? recorder = null;
+        if (options.RecordPath is { } recordPath)
+        {
+            options = SessionRecorder.PinStart(options);
+            try
+            {
+                recorder = SessionRecorder.Create(recordPath, options, replay?.Start ?? DateTimeOffset.Now);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return Refuse($"--record: '{recordPath}' cannot be written: {e.Message}");
+            }
+        }
         using var file = LogFile.Open(options.DataDirectory);
         try
         {
+            if (replay != null) Log.Info($"Replaying the recording {options.ScriptPath}, data in {options.DataDirectory}");
             var script = scriptText != null ? InputScript.Parse(scriptText, Path.GetFileName(options.ScriptPath)!) : null;
-            return options.Headless ? HeadlessRunner.Run(options, script) : new DesktopHost(options, script).Run();
+            return options.Headless
+                ? HeadlessRunner.Run(options, script, replay, recorder)
+                : new DesktopHost(options, script, replay, recorder).Run();
         }
         catch (Exception e)
         {
             Log.Exception(e, "Unhandled exception");
             return Crashed;
+        }
+        finally
+        {
+            recorder?.Dispose();
         }
     }
 

@@ -74,6 +74,8 @@ public class InputScriptTests
     [InlineData("86400.5 back", "past the 86400 seconds")]
     [InlineData("1 drag 0 0 1 1 30000000", "a drag of 30000000 seconds is longer than the 600 seconds")] // 1.8 billion moves
     [InlineData("1 drag 0 0 1 1 600.1", "longer than the 600 seconds")]
+    [InlineData("1 offline 2", "offline takes no arguments")]
+    [InlineData("1 background now", "'now' is not a number")]
     public void BadLinesAreLoggedWithTheirNumberAndSkipped(string line, string problem)
     {
         var logged = new List<LogMessage>();
@@ -96,28 +98,44 @@ public class InputScriptTests
     }
 
     [Fact]
+    public void SwitchVerbsSendTheApplicationAwayAndTheNetworkOffAndBack()
+    {
+        using var host = new HeadlessHost();
+        var engine = host.Engine;
+        var player = new ScriptPlayer(InputScript.Parse("0.1 background\n0.1 offline\n0.2 foreground\n0.3 ONLINE", "switches"));
+
+        player.Feed(engine, 0.1);
+        Assert.Equal((true, true), (engine.IsPaused, engine.Device.Offline));
+        player.Feed(engine, 0.2);
+        Assert.Equal((false, true), (engine.IsPaused, engine.Device.Offline));
+        player.Feed(engine, 0.3);
+        Assert.Equal((false, false), (engine.IsPaused, engine.Device.Offline));
+        Assert.True(player.Finished);
+    }
+
+    [Fact]
     public void PlayerQueuesEventsAsTheirTimeComes()
     {
         using var host = new HeadlessHost();
         var input = host.Engine.Input;
         var player = new ScriptPlayer(InputScript.Parse("0.05 press 100 200\n0.1 move 150 250\n0.2 release\n0.3 back", "play"));
 
-        player.Feed(input, 1 / 60.0);
+        player.Feed(host.Engine, 1 / 60.0);
         host.Step();
         Assert.False(input.Pressed);
 
-        player.Feed(input, 3 / 60.0);
+        player.Feed(host.Engine, 3 / 60.0);
         host.Step();
         Assert.True(input.Pressed);
         Assert.Equal(new Vector2(100, 200), input.Position);
 
-        player.Feed(input, 0.2);
+        player.Feed(host.Engine, 0.2);
         host.Step();
         Assert.True(input.Released);
         Assert.Equal(new Vector2(150, 250), input.Position); // where the pointer was
         Assert.False(player.Finished);
 
-        player.Feed(input, 0.3);
+        player.Feed(host.Engine, 0.3);
         host.Step();
         Assert.True(input.BackPressed);
         Assert.True(player.Finished);

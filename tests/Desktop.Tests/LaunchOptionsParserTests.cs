@@ -35,7 +35,7 @@ public class LaunchOptionsParserTests
     {
         var options = Read("--scene", "2", "--character", "3", "--lang", "de", "--screen", "1536x2048", "--safe-area", "80,40.5",
             "--window", "600X800", "--offline", "--data-dir", "saves", "--seed", "-7", "--mute", "--frames", "300",
-            "--screenshot", "shot.png", "--bench-sprites", "300");
+            "--screenshot", "shot.png", "--bench-sprites", "300", "--record", "session.script");
 
         Assert.Equal(2, options.Scene);
         Assert.Equal(3, options.Character);
@@ -51,7 +51,21 @@ public class LaunchOptionsParserTests
         Assert.Equal(300, options.Frames);
         Assert.Equal("shot.png", options.ScreenshotPath);
         Assert.Equal(300, options.BenchSprites);
-        Assert.True(options.FixedStep);
+        Assert.Equal("session.script", options.RecordPath);
+        Assert.True(options.DataDirectoryGiven);
+    }
+
+    [Theory]
+    [InlineData("--frames 60", true)]
+    [InlineData("--record session.script", false)]
+    [InlineData("--record session.script --frames 60", false)] // a recorded window follows real time; the count only stops it
+    [InlineData("--record session.script --frames 60 --headless", true)]
+    public void OnlyARecordedWindowFollowsRealTimeWithAFrameCount(string args, bool fixedStep)
+    {
+        var options = Read(args.Split(' '));
+
+        Assert.Equal(fixedStep, options.FixedStep);
+        Assert.False(options.DataDirectoryGiven);
     }
 
     [Fact]
@@ -90,6 +104,8 @@ public class LaunchOptionsParserTests
     [InlineData("--lang german", "--lang: 'german' is not a language code")]
     [InlineData("--headless", "--headless runs without a window")]
     [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--record no-such-folder/session.script", "--record expects a file path in an existing folder")]
+    [InlineData("--record .", "--record expects a file path in an existing folder")]
     public void WrongOptionsAreReportedClearly(string args, string message)
     {
         var result = Parser.Parse(args.Split(' '));

@@ -12,9 +12,11 @@ namespace HairSalon.Desktop.Launch;
 /// 0.70 release            (where the pointer is; or "release X Y")
 /// 1.00 back
 /// 1.20 drag 100 200 900 1500 0.5   (press, a move every 1/60 s for 0.5 s, release)
+/// 2.00 background         (and foreground, offline, online: the application and network switches)
 /// </code>
 /// Lines that cannot be read, or whose time or drag would make the run absurdly long, are logged and skipped;
-/// events are replayed in time order.
+/// events are replayed in time order. A recording's "#@" lines are comments here;
+/// <see cref="HairSalon.Desktop.Recording.RecordingHeader"/> reads them.
 /// </summary>
 public sealed class InputScript
 {
@@ -54,7 +56,7 @@ public sealed class InputScript
     {
         if (!TryNumber(words[0], out double time) || time < 0) return $"'{words[0]}' is not a time in seconds";
         if (time > MaxTime) return $"the time {words[0]} is past the {MaxTime:0} seconds a script may run";
-        if (words.Length < 2) return "a verb (press, move, release, back, drag) should follow the time";
+        if (words.Length < 2) return "a verb (press, move, release, back, drag, background, foreground, offline, online) should follow the time";
         string verb = words[1].ToLowerInvariant();
         int argumentCount = words.Length - 2;
         var numbers = new double[argumentCount];
@@ -76,6 +78,8 @@ public sealed class InputScript
                 return null;
             case "drag" when argumentCount == 5 && numbers[4] > MaxDrag:
                 return $"a drag of {words[6]} seconds is longer than the {MaxDrag:0} seconds a drag may take";
+            case "background" or "foreground" or "offline" or "online":
+                return ReadSwitch(verb, time, argumentCount, events);
             case "drag" when argumentCount == 5 && numbers[4] > 0:
                 AddDrag(events, time, Point(numbers, 0), Point(numbers, 2), numbers[4]);
                 return null;
@@ -90,6 +94,20 @@ public sealed class InputScript
             default:
                 return $"unknown verb '{words[1]}'";
         }
+    }
+
+    static string? ReadSwitch(string verb, double time, int argumentCount, List<ScriptEvent> events)
+    {
+        if (argumentCount != 0) return $"{verb} takes no arguments";
+        var kind = verb switch
+        {
+            "background" => ScriptEventKind.Background,
+            "foreground" => ScriptEventKind.Foreground,
+            "offline" => ScriptEventKind.Offline,
+            _ => ScriptEventKind.Online,
+        };
+        events.Add(new ScriptEvent(time, kind));
+        return null;
     }
 
     static void AddDrag(List<ScriptEvent> events, double time, Vector2 from, Vector2 to, double seconds)

@@ -34,6 +34,7 @@ public sealed partial class LaunchOptionsParser
     readonly Option<int?> frames = NumberOption("--frames", "Run N frames of 1/60 s, then exit", 1);
     readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the logical screen after the last frame", HelpName = "PATH" };
     readonly Option<string?> script = new("--script") { Description = "Replay timed pointer input from a file", HelpName = "PATH" };
+    readonly Option<string?> record = new("--record") { Description = "Write the session to PATH as a script that --script replays exactly", HelpName = "PATH" };
     readonly Option<bool> headless = new("--headless") { Description = "No window: step the frame loop only (with --frames or --script)" };
     readonly Option<int?> benchSprites = NumberOption("--bench-sprites", "Draw N rotated, tinted sprites and report the frame rate", 0, MaxBenchSprites);
 
@@ -58,10 +59,11 @@ public sealed partial class LaunchOptionsParser
         };
         script.Validators.Add(CheckScriptExists);
         language.Validators.Add(CheckLanguageCode);
+        record.Validators.Add(CheckRecordFolder);
         Command = new RootCommand("Hair Salon: a children's hair salon and makeover game.")
         {
             scene, character, language, screen, safeArea, window, offline, dataDirectory, seed, mute, frames, screenshot,
-            script, headless, benchSprites,
+            script, record, headless, benchSprites,
         };
         Command.Validators.Add(CheckHeadless);
         telemetryExport.Validators.Add(CheckExportFolder);
@@ -95,12 +97,14 @@ public sealed partial class LaunchOptionsParser
             Offline = result.GetValue(offline),
             DataDirectory = result.GetValue(dataDirectory) ?? DefaultDataDirectory,
             PicturesDirectory = result.GetValue(picturesDirectory),
+            DataDirectoryGiven = result.GetResult(dataDirectory) is { Implicit: false },
             Seed = result.GetValue(seed),
             Mute = result.GetValue(mute),
             Frames = result.GetValue(frames),
             ScreenshotPath = result.GetValue(screenshot),
             ScriptPath = result.GetValue(script),
             Headless = result.GetValue(headless),
+            RecordPath = result.GetValue(record),
             BenchSprites = result.GetValue(benchSprites) ?? 0,
             TelemetryReport = result.GetValue(telemetryReport),
             TelemetryExportPath = result.GetValue(telemetryExport),
@@ -171,6 +175,15 @@ public sealed partial class LaunchOptionsParser
     {
         string? path = r.GetValueOrDefault<string?>();
         if (path != null && !File.Exists(path)) r.AddError($"--script: no such file '{path}'.");
+    }
+
+    static void CheckRecordFolder(OptionResult r)
+    {
+        string? path = r.GetValueOrDefault<string?>();
+        if (path == null) return;
+        string? folder = path.Length == 0 ? null : Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder == null || Directory.Exists(path) || !Directory.Exists(folder))
+            r.AddError($"--record expects a file path in an existing folder; got '{path}'.");
     }
 
     static void CheckExportFolder(OptionResult r)

@@ -6,4 +6,8 @@ public enum ScriptEventKind
     Move,
     Release,
     Back,
+    Background,
+    Foreground,
+    Offline,
+    Online,
 }

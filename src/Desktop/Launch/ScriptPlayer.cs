@@ -1,8 +1,8 @@
-using HairSalon.Platform.Input;
+using HairSalon.Platform.Core;
 
 namespace HairSalon.Desktop.Launch;
 
-/// <summary>Queues a script's events into the pointer input as their time comes.</summary>
+/// <summary>Queues a script's events into the pointer input, or flips the application and network switches, as their time comes.</summary>
 public sealed class ScriptPlayer(InputScript script)
 {
     const double Epsilon = 1e-6;
@@ -12,8 +12,9 @@ public sealed class ScriptPlayer(InputScript script)
     public bool Finished => next >= script.Events.Count;
 
     /// <summary>Queues every event due by <paramref name="time"/> seconds from the start.</summary>
-    public void Feed(PointerInput input, double time)
+    public void Feed(Engine engine, double time)
     {
+        var input = engine.Input;
         var events = script.Events;
         while (next < events.Count && events[next].Time <= time + Epsilon)
         {
@@ -26,6 +27,10 @@ public sealed class ScriptPlayer(InputScript script)
                 case ScriptEventKind.Move: input.QueueMove(position); break;
                 case ScriptEventKind.Release: input.QueueRelease(position); break;
                 case ScriptEventKind.Back: input.QueueBack(); break;
+                case ScriptEventKind.Background: engine.SetPaused(true); break;
+                case ScriptEventKind.Foreground: engine.SetPaused(false); break;
+                case ScriptEventKind.Offline: engine.Device.Offline = true; break;
+                case ScriptEventKind.Online: engine.Device.Offline = false; break;
             }
         }
     }

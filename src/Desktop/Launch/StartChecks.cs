@@ -8,7 +8,8 @@ public static class StartChecks
 {
     /// <summary>The first problem, as one line, or null when the run can go ahead.</summary>
     public static string? Find(LaunchOptions options) =>
-        CheckFolder("--data-dir", options.DataDirectory)
+        (options.RecordPath is { } record ? CheckFile("--record", record) : null)
+        ?? CheckFolder("--data-dir", options.DataDirectory)
         ?? (options.PicturesDirectory is { } pictures ? CheckFolder("--pictures-dir", pictures) : null)
         ?? (options.ScreenshotPath is { } shot ? CheckFile("--screenshot", shot) : null);
 

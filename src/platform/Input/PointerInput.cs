@@ -17,13 +17,29 @@ public sealed class PointerInput
     public bool Released { get; private set; }
     public bool BackPressed { get; private set; }
 
-    public void QueueMove(Vector2 position) => queue.Enqueue((null, position));
+    /// <summary>Raised for each queued pointer event (a recorder listens): true a press, false a release, null a move.</summary>
+    public event Action<bool?, Vector2>? Queued;
 
-    public void QueuePress(Vector2 position) => queue.Enqueue((true, position));
+    /// <summary>Raised for each queued back key.</summary>
+    public event Action? BackQueued;
 
-    public void QueueRelease(Vector2 position) => queue.Enqueue((false, position));
+    public void QueueMove(Vector2 position) => Enqueue(null, position);
 
-    public void QueueBack() => backQueued++;
+    public void QueuePress(Vector2 position) => Enqueue(true, position);
+
+    public void QueueRelease(Vector2 position) => Enqueue(false, position);
+
+    public void QueueBack()
+    {
+        backQueued++;
+        BackQueued?.Invoke();
+    }
+
+    void Enqueue(bool? down, Vector2 position)
+    {
+        queue.Enqueue((down, position));
+        Queued?.Invoke(down, position);
+    }
 
     internal void Poll()
     {

@@ -9,9 +9,22 @@ namespace HairSalon.Platform.Services;
 public sealed class Device
 {
     DateTimeOffset? fixedNow;
+    bool offline;
 
     /// <summary>The offline switch: while on, the network is unreachable whatever the system says.</summary>
-    public bool Offline { get; set; }
+    public bool Offline
+    {
+        get => offline;
+        set
+        {
+            if (offline == value) return;
+            offline = value;
+            OfflineChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Raised when the offline switch changes (a recorder listens).</summary>
+    public event Action<bool>? OfflineChanged;
 
     /// <summary>What the system reports; the desktop reads it at start.</summary>
     public NetworkReachability SystemReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;

@@ -79,16 +79,17 @@ public sealed class LocalRemoteConfig(MainThreadQueue mainThread, string? dataDi
         }
         float timeout = settings.fetchTimeoutSeconds;
         mainThread.PostAfter(timeout, () => Finish(ServiceResult.Failed($"no answer within {timeout} s"), null));
+        var work = mainThread.StartOutsideWork("remote-config");
         _ = Task.Run(async () =>
         {
             try
             {
                 var values = Parse(await http.GetStringAsync(uri, cancel.Token));
-                mainThread.Post(() => Finish(ServiceResult.Succeeded, values));
+                work.Finish(() => Finish(ServiceResult.Succeeded, values));
             }
             catch (Exception e) when (e is not OperationCanceledException)
             {
-                mainThread.Post(() => Finish(ServiceResult.Failed(e.Message), null));
+                work.Finish(() => Finish(ServiceResult.Failed(e.Message), null));
             }
         });
     }

@@ -42,10 +42,12 @@ public sealed class LocalGallery(MainThreadQueue mainThread, string? picturesDir
         }
         var pixels = new Texture2D(image.Name, image.Width, image.Height, (byte[])image.Pixels.Clone());
         string folder = Path.Combine(picturesDirectory!, album);
+        // Named outside work, so a replay delivers the save on the frame on which the recording got it.
+        var work = mainThread.StartOutsideWork("photo");
         Task.Run(() =>
         {
             var result = Write(pixels, folder, fileName);
-            mainThread.Post(() => completed(result));
+            work.Finish(() => completed(result));
         });
     }
 

@@ -4,21 +4,22 @@ namespace HairSalon.Platform.Services.Web;
 
 /// <summary>
 /// One request's single completion: the first of the answer and the timeout wins and reaches the caller on the
-/// main thread; whatever comes later is dropped. The answer may come from any thread.
+/// main thread; whatever comes later is dropped. The answer may come from any thread; it enters the main thread as
+/// named outside work and the race is decided there, so a replay decides it as the recording did.
 /// </summary>
 public sealed class WebCall
 {
-    readonly MainThreadQueue mainThread;
     readonly Action<WebAnswer> done;
     readonly CancellationTokenSource cancel = new();
+    readonly OutsideWork work;
     int finished;
 
     public WebCall(MainThreadQueue mainThread, string address, float timeoutSeconds, int maxBytes, Action<WebAnswer> done)
     {
-        this.mainThread = mainThread;
         this.done = done;
         Address = address;
         MaxBytes = maxBytes;
+        work = mainThread.StartOutsideWork("download");
         mainThread.PostAfter(timeoutSeconds, () =>
         {
             if (TryFinish()) done(WebAnswer.Failed($"No answer from {address} within {timeoutSeconds:0.#} s."));
@@ -35,7 +36,10 @@ public sealed class WebCall
 
     public void Complete(WebAnswer answer)
     {
-        if (TryFinish()) mainThread.Post(() => done(answer));
+        work.Finish(() =>
+        {
+            if (TryFinish()) done(answer);
+        });
     }
 
     /// <summary>Completes with <paramref name="bytes"/> read as UTF-8, or with an error when they exceed the size limit.</summary>

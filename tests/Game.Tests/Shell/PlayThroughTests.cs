@@ -64,6 +64,13 @@ public class PlayThroughTests : IDisposable
         host.Run(1f);
         Assert.Equal(1, Active);
         Assert.Equal(0, PlayerPrefs.GetInt("finish game"));
+        // No native interstitial here, so the way home asked for a mediated one, which covers the selection until closed.
+        host.Run(3.5f);
+        var close = GameObject.Find("LocalAdNetwork/FullScreenAd/Close")!;
+        Assert.True(close.ActiveInHierarchy);
+        close.GetComponent<Button>()!.OnClick.Invoke();
+        host.Step();
+        Assert.Null(GameObject.Find("LocalAdNetwork/FullScreenAd"));
 
         Tap("Canvas/Screen/Character6");
         host.Run(1f);

@@ -1,8 +1,9 @@
 namespace HairSalon.Game.Scenes;
 
 /// <summary>
-/// The persistent panels around full-screen ads, made in the start-up scene: the ad break after an item drop
-/// and the panel under the native overlay ad, whose close button comes through a countdown.
+/// The persistent panels around full-screen ads, made in the start-up scene: the ad break after an item drop,
+/// the panel under the native overlay ad, whose close button comes through a countdown, and the popup of the
+/// app-open ad on a return to the foreground.
 /// </summary>
 public static class AdPanelsTemplate
 {
@@ -12,6 +13,30 @@ public static class AdPanelsTemplate
     {
         AddLoadAds();
         AddFullScreenNative();
+        AddOpenAds();
+    }
+
+    static void AddOpenAds()
+    {
+        var root = UiKit.RootCanvas("PanelOpenAds", SortingOrder + 2);
+        root.GameObject.SetActive(false);
+        GameObject.DontDestroyOnLoad(root.GameObject);
+        var openAds = root.GameObject.AddComponent<PanelOpenAds>();
+        var content = UiKit.Node("Popup", root, Vector2.Zero, new Vector2(820, 420));
+        UiKit.Picture(content, "windowNotification", sliced: true);
+        UiKit.Picture("Badge", content, "badgeNotification", new Vector2(0, 200), new Vector2(160, 160));
+        UiKit.Label("Loading", content, "loading", new Vector2(0, 40), new Vector2(700, 100), 56);
+        var track = UiKit.Node("Slider", content, new Vector2(0, -90), new Vector2(640, 60));
+        UiKit.Picture(track, "loadingBarBack", sliced: true).RaycastTarget = false;
+        var fill = UiKit.Picture("Fill", track, "loadingBarFill", Vector2.Zero, Vector2.Zero, sliced: true).Transform;
+        fill.AnchorMin = Vector2.Zero;
+        fill.AnchorMax = new Vector2(0f, 1f);
+        var slider = track.GameObject.AddComponent<Slider>();
+        slider.Interactable = false;
+        slider.FillRect = fill;
+        openAds.panelContent = content;
+        openAds.slider = slider;
+        root.GameObject.SetActive(true);
     }
 
     static void AddLoadAds()

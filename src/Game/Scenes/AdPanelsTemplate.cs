@@ -14,6 +14,24 @@ public static class AdPanelsTemplate
         AddLoadAds();
         AddFullScreenNative();
         AddOpenAds();
+        AddNetworkPopup();
+    }
+
+    static void AddNetworkPopup()
+    {
+        var root = UiKit.RootCanvas("NetworkPopup", SortingOrder + 3);
+        root.GameObject.SetActive(false);
+        GameObject.DontDestroyOnLoad(root.GameObject);
+        var manager = root.GameObject.AddComponent<NetworkPopupManager>();
+        var popup = UiKit.Stretched("Popup", root);
+        UiKit.Dimmer(popup);
+        var card = UiKit.Node("Window", popup, Vector2.Zero, new Vector2(860, 640));
+        UiKit.Picture(card, "windowNotification", sliced: true);
+        manager.wifiIcon = UiKit.Picture("Badge", card, "badgeNoConnection", new Vector2(0, 310), new Vector2(220, 220));
+        UiKit.Label("Message", card, "no_connection_message", new Vector2(0, 40), new Vector2(740, 220), 52);
+        manager.okButton = UiKit.Button("Ok", card, "btnOk", new Vector2(0, -200), new Vector2(200, 200));
+        manager.popupPanel = popup;
+        root.GameObject.SetActive(true);
     }
 
     static void AddOpenAds()

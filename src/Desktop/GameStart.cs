@@ -28,6 +28,7 @@ public static class GameStart
         // The system's language otherwise: the process culture, read by the game itself.
         if (options.Language is { } code) DeviceLanguage.Use(engine, code);
         LinkOpener.Use(engine, DesktopLinkOpener.Open);
+        NetworkSettings.Use(engine, DesktopNetworkSettings.Open);
         engine.Scenes.SetBuildList(BuildList.Create());
         engine.Audio.Muted = options.Mute; // before attaching: the engine tells the backend its mute then
         engine.Audio.Backend = audio;

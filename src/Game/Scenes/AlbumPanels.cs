@@ -34,6 +34,7 @@ public static class AlbumPanels
         UiKit.Label("Message", card, "permission_message", new Vector2(0, 20), new Vector2(760, 260), 46);
         var allow = UiKit.PillButton("Allow", card, "pillGreen", "allow", new Vector2(0, -260), new Vector2(560, 170));
         allow.OnClick.AddListener(manager.RequestPermission);
+        root.GameObject.AddComponent<PanelPermission>();
         Close(card).OnClick.AddListener(manager.HidePanelPermission);
         return root.GameObject;
     }

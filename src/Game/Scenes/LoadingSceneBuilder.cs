@@ -12,6 +12,7 @@ public sealed class LoadingSceneBuilder : SceneBuilder
     {
         ShellTemplates.AddLoader();
         NativeAdsTemplate.Add();
+        AdPanelsTemplate.Add();
         var screen = UiKit.SceneScreen(wallColor);
         Backdrop.Add(screen, BACKDROP);
         UiKit.Picture("Logo", screen, "loadingLogo", new Vector2(0, 360), new Vector2(920, 560));

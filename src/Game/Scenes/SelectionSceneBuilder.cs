@@ -33,5 +33,25 @@ public sealed class SelectionSceneBuilder : SceneBuilder
         rateHolder.GameObject.AddComponent<SafeAreaInset>();
         var rate = UiKit.Button("Rate", rateHolder, "btnRate", Vector2.Zero, new Vector2(330, 128));
         rate.GameObject.AddComponent<RateUsButton>();
+        AddQuit(screen);
+    }
+
+    static void AddQuit(RectTransform screen)
+    {
+        var root = UiKit.Stretched("PanelQuit", screen.Parent!);
+        var quit = root.GameObject.AddComponent<PanelQuit>();
+        var content = UiKit.Stretched("Content", root);
+        UiKit.Dimmer(content);
+        var card = UiKit.Node("Window", content, Vector2.Zero, new Vector2(860, 700));
+        UiKit.Picture(card, "windowNotification", sliced: true);
+        UiKit.Picture("Badge", card, "badgeQuit", new Vector2(0, 340), new Vector2(220, 220));
+        UiKit.Label("Message", card, "quit_message", new Vector2(0, 60), new Vector2(740, 220), 52);
+        var ok = UiKit.Button("Ok", card, "btnOk", new Vector2(-170, -200), new Vector2(200, 200));
+        ok.OnClick.AddListener(quit.QuitGame);
+        var cancel = UiKit.Button("Cancel", card, "btnCancel", new Vector2(170, -200), new Vector2(200, 200));
+        cancel.OnClick.AddListener(quit.ClosePopup);
+        quit.panelContent = content.GameObject;
+        quit.btnOk = ok.GameObject;
+        quit.btnCancel = cancel.GameObject;
     }
 }

@@ -100,6 +100,8 @@ public sealed partial class GamePlayManager : GameScene
         // load event lays the hair out; Start does it only when the sprites were there before the scene.
         hairLoadedBeforeScene = Hair.IsLoadedHairResources;
         Hair.OnLoadHairResources += InitHairs;
+        AdManager.Instance?.HideMREC();
+        ZAdManager.Instance?.ShowBanner();
         FirebaseManager.Instance?.PlayGame(k.ToString(CultureInfo.InvariantCulture));
     }
 

@@ -2,6 +2,7 @@ using HairSalon.Game;
 using HairSalon.Game.Scenes;
 using HairSalon.Platform.Core;
 using HairSalon.Platform.Hosting;
+using HairSalon.Platform.Services.Ads.Local;
 using HairSalon.Platform.Storage;
 using HairSalon.Platform.UI;
 
@@ -16,6 +17,8 @@ public class PlayThroughTests : IDisposable
     {
         Hair.ResetSharedResources();
         host = new HeadlessHost(new EngineOptions { Seed = 7 }, BuildList.Create());
+        // No ad fills, and every load fails at once: the start-up scene waits only its minimum and no ad covers a screen.
+        host.Engine.Ads = new LocalAdNetwork(host.Engine, new AdNetworkSettings { defaults = new AdUnitSettings { fillRate = 0, latencySeconds = 0 } });
         host.LoadScene(0);
     }
 

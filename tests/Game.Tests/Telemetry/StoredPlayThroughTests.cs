@@ -27,9 +27,9 @@ public class StoredPlayThroughTests
             using var store = TelemetryStore.Open(Path.Combine(data, TelemetryStore.FileName));
             var events = store.ReadEvents();
 
-            // From the first scene the selection follows, where the native MREC shows; the native banner keeps the
-            // mediated banner from being asked for.
-            string[] expected = scene == 2 ? ["select_content", "D0_Retention", "app_open"] : ["D0_Retention", "app_open", "ad_native_mrec_show"];
+            // The first scene holds its switch for the start-up interstitial, which the local network fills; the native
+            // banner keeps the mediated banner from being asked for.
+            string[] expected = scene == 2 ? ["select_content", "D0_Retention", "app_open"] : ["D0_Retention", "app_open", "ad_native_inter_open_show"];
             Assert.Equal(expected, events.Select(e => e.Name));
             if (scene == 2) Assert.Equal("2", events[0].Parameters.Single(p => p.Name == "content").Value);
         }

@@ -57,6 +57,7 @@ public sealed class ThumbnailItem : Behaviour, IPointerClickHandler
         if (!HasLiveApplicator) return;
         if (needToAppearAfterRelease) Appear();
         itemUser!.OnEndDrag(eventData);
+        PanelLoadAds.Instance?.ShowPanel();
     }
 
     public void OnPointerClick(PointerEventData eventData)

@@ -25,7 +25,11 @@ public sealed partial class GamePlayManager
         face.FreezeAndSmile();
         Tweens.Kill(character);
         Tweens.Kill(body);
-        ScreenLoader.instance?.MoveToScene(Engine.Current.Scenes.Active.BuildIndex + 1, 0f, ScreenTransition.None, character.GameObject);
+        int photoScene = Engine.Current.Scenes.Active.BuildIndex + 1;
+        void Move() => ScreenLoader.instance?.MoveToScene(photoScene, 0f, ScreenTransition.None, character.GameObject);
+        // The first photo of a run goes straight on; later ones let an interstitial run first.
+        if (PlayerPrefs.GetInt(SnapshotManager.RATE_KEY) == 0) Move();
+        else Interstitial("snapshot", Move);
     }
 
     public void ShowPanelPermission(bool ishowAlbum)
@@ -33,12 +37,14 @@ public sealed partial class GamePlayManager
         isShowAlbumn = ishowAlbum;
         isPopupShowing = true;
         panelPermission?.SetActive(true);
+        Interstitial("open_permission", null);
     }
 
     public void HidePanelPermission()
     {
         isPopupShowing = false;
         panelPermission?.SetActive(false);
+        Interstitial("close_permission", null);
     }
 
     /// <summary>The permission panel's allow button; a refused system permission leaves the panel up.</summary>
@@ -59,6 +65,7 @@ public sealed partial class GamePlayManager
             return;
         }
         Snapshot();
+        ZAdManager.Instance?.ShowBanner();
         isPopupShowing = false;
     }
 
@@ -73,11 +80,13 @@ public sealed partial class GamePlayManager
         }
         isPopupShowing = true;
         panelAbum?.SetActive(true);
+        Interstitial("open_album", null);
     }
 
     public void HideAlbum()
     {
         isPopupShowing = false;
         panelAbum?.SetActive(false);
+        Interstitial("close_album", null);
     }
 }

@@ -71,6 +71,7 @@ public sealed class SnapshotManager : GameScene
             PlayerPrefs.SetInt(RATE_KEY, 1);
             panelRate?.SetActive(true);
         }
+        AdManager.Instance?.HideBanner();
     }
 
     void OnArrival(GameObject? movedObject)
@@ -199,7 +200,9 @@ public sealed class SnapshotManager : GameScene
     public void PressPlayAginButton()
     {
         SetCanvasRenderModeToOverlay();
-        ScreenLoader.instance?.MoveToScene(1, 0.5f, ScreenTransition.Slide);
+        static void Move() => ScreenLoader.instance?.MoveToScene(1, 0.5f, ScreenTransition.Slide);
+        if (ZAdManager.Instance is { } ads) ads.ShowInterstitial(AdUnitConfig.AdType.Interstitial, "replay", Move);
+        else Move();
     }
 
     public void SetCanvasRenderModeToOverlay() => mainCanvas.RenderMode = CanvasRenderMode.ScreenOverlay;

@@ -42,6 +42,7 @@ public class ToggleItem : Behaviour
         animator?.SetBool("Value", value);
         if (!value) return;
         ToggleSwitchToOnHandler?.Invoke(toggleItemKind);
+        AdManager.Instance?.ShowAd(AdUnitConfig.AdType.Interstitial, "");
     }
 
     // The picture rises towards 150, then bobs between about 104 and 146 while the tool is on.

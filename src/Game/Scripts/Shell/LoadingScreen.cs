@@ -2,7 +2,8 @@ namespace HairSalon.Game;
 
 /// <summary>
 /// The start-up scene: loads the selection in the background behind a progress bar and switches to it once the
-/// minimum wait has passed and the load is ready, then checks that the switch really happened.
+/// minimum wait has passed, the load is ready and the start-up interstitial has been shown, has failed or the
+/// hard time-out has passed; then checks that the switch really happened.
 /// </summary>
 public sealed class LoadingScreen : GameScene
 {
@@ -15,10 +16,11 @@ public sealed class LoadingScreen : GameScene
     public int targetSceneBuildIndex = 1;
     [NoCopy] public bool isLoadingCommitted;
     [NoCopy] public bool openReady;
-    // No open-ad units are configured yet, so there is nothing to wait for beyond the minimum.
-    [NoCopy] public bool openExhausted = true;
+    [NoCopy] public bool openExhausted;
     [NoCopy] public float elapsed;
+    [NoCopy] public int openTotalUnits = 1;
     [NoCopy] AsyncOperation? loading;
+    [NoCopy] bool sceneLogging;
 
     /// <summary>Whether a loading screen has switched scenes in this run already.</summary>
     public static bool s_Activated => activatedIn != null && Engine.HasCurrent && activatedIn == Engine.Current;
@@ -35,7 +37,27 @@ public sealed class LoadingScreen : GameScene
             return;
         }
         if (progressBar != null) progressBar.MaxValue = hardTimeoutSeconds;
+        openTotalUnits = Math.Max(1, AdConfigList.Load().adUnits.Count(u => u.adType == AdUnitConfig.AdType.InterstitialOpen));
+        SDKManager.Instance?.Init();
+        // Never withdrawn: a start-up interstitial that arrives after the switch is still shown. A new engine is a
+        // new run, so the handlers of an earlier one stay quiet.
+        var run = Engine.Current;
+        ZAdManager.OnInterOpenLoaded += () =>
+        {
+            if (Engine.HasCurrent && Engine.Current == run) ZAdManager.Instance?.ShowNativeInterOpen(() => openReady = true);
+        };
+        ZAdManager.OnInterOpenLoadFail += () => openExhausted = true;
+        Log.Info($"[LoadingScreen] Registered. InterOpen units in config = {openTotalUnits}");
+        Engine.Current.Scenes.SceneLoaded += LogSceneLoaded;
+        sceneLogging = true;
     }
+
+    protected override void OnDestroy()
+    {
+        if (sceneLogging) Engine.Current.Scenes.SceneLoaded -= LogSceneLoaded;
+    }
+
+    static void LogSceneLoaded(Scene scene) => Log.Info($"[LoadingScreen] SceneLoaded => {scene.Name}, mode=Single");
 
     protected override void Start()
     {

@@ -9,6 +9,11 @@ public sealed class SelectManager : GameScene
 
     public override bool PrepareForBannerView(bool displayBanner) => true;
 
+    protected override void Awake()
+    {
+        if (!GameConfig.InReview) ZAdManager.Instance?.ShowMREC();
+    }
+
     public void SeletCharacter(int index)
     {
         if (ScreenLoader.instance is { isLoadingScreen: true }) return;

@@ -3,7 +3,7 @@ namespace HairSalon.Game;
 public sealed partial class AdManager
 {
     // Where the manager asks the native ad coordinator (ZAdManager) and the full-screen native ad panel
-    // (FullScreenNativeAd). The panel comes later: its hooks answer as for an absent panel.
+    // (FullScreenNativeAd).
 
     /// <summary>ZAdManager exists and its native banner has not failed (IsBannerLoadFailed false).</summary>
     static bool NativeBannerServing() => ZAdManager.Instance is { IsBannerLoadFailed: false };
@@ -22,8 +22,8 @@ public sealed partial class AdManager
     static void HideNativeMREC() => ZAdManager.Instance?.HideMREC();
 
     /// <summary>FullScreenNativeAd exists and its panel is open.</summary>
-    internal static bool IsFullScreenNativeAdOpen() => false;
+    internal static bool IsFullScreenNativeAdOpen() => FullScreenNativeAd.Instance?.IsShowAd() == true;
 
     /// <summary>FullScreenNativeAd.OpenPanelOnly, when FullScreenNativeAd exists.</summary>
-    static void OpenFullScreenNativePanel() { }
+    static void OpenFullScreenNativePanel() => FullScreenNativeAd.Instance?.OpenPanelOnly();
 }

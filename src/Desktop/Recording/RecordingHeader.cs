@@ -2,6 +2,7 @@ using System.Globalization;
 using HairSalon.Desktop.Launch;
 using HairSalon.Platform.Core;
 using HairSalon.Platform.Services;
+using HairSalon.Platform.Services.Ads.Local;
 using HairSalon.Platform.Services.Local;
 using HairSalon.Platform.Storage;
 
@@ -33,7 +34,8 @@ public sealed class RecordingHeader
     public const string Prefix = "#@";
 
     /// <summary>The data folder's files a replay starts from: the preferences and the service settings that steer the game.</summary>
-    public static readonly string[] KeptFiles = [PreferenceStore.FileName, TelemetrySettings.FileName, LocalRemoteConfig.FileName];
+    public static readonly string[] KeptFiles =
+        [PreferenceStore.FileName, TelemetrySettings.FileName, LocalRemoteConfig.FileName, AdNetworkSettings.FileName, GallerySettings.FileName];
 
     readonly Dictionary<int, float> steps = new();
     readonly List<(int Frame, string Kind, int Number)> landings = new();
